@@ -1,0 +1,11 @@
+namespace Musterfield.Engine.Audio.Synthesis;
+
+/// <summary>The raw tone of a layer.</summary>
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
