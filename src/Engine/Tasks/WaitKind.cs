@@ -1,0 +1,9 @@
+namespace Musterfield.Engine.Tasks;
+
+/// <summary>What a wait counts down.</summary>
+internal enum WaitKind
+{
+    Ticks,
+    ScaledTime,
+    UnscaledTime,
+}
