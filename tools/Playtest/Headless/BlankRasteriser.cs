@@ -1,0 +1,27 @@
+namespace Musterfield.Playtest.Headless;
+
+/// <summary>Paints nothing. Text still takes up room, so that layouts and draw lists are true to the window's.</summary>
+public sealed class BlankRasteriser : IRasteriser
+{
+    public GlyphMetrics Measure(char character) => new(0.6f, new Rect(Vector2.Zero, new Vector2(0.6f, 0.7f)));
+
+    public void AddPage(int width, int height)
+    {
+    }
+
+    public void RemoveAllPages()
+    {
+    }
+
+    public void PaintSprite(AtlasCell cell, Sprite sprite, Material material)
+    {
+    }
+
+    public void PaintGlyph(AtlasCell cell, char character, float size, float outline, Vector2 pen)
+    {
+    }
+
+    public void PaintWhite(AtlasCell cell)
+    {
+    }
+}
