@@ -1,0 +1,12 @@
+namespace Project.Fighting;
+
+/// <summary>Resolves one blow, shot or blast.</summary>
+public interface IHitService
+{
+    void ProcessHit(
+        IAttacker attacker,
+        AttackTarget? target,
+        UnitProfileSettings unitProfile,
+        StatsConfig statsConfig,
+        float damageMultiplier);
+}

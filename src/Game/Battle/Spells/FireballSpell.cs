@@ -1,0 +1,20 @@
+namespace Project.Spells.Implementations;
+
+/// <summary>A cast of the fireball.</summary>
+public sealed class FireballSpell(
+    Vector3 worldPosition,
+    SpellMark mark,
+    IPoolSystem poolSystem,
+    SpellSettings spellSettings,
+    PoolSettings poolSettings)
+    : PoolableSpell<FireballConfig>(worldPosition, mark, poolSystem, spellSettings, poolSettings)
+{
+    public override SpellType SpellType => SpellType.Fireball;
+
+    protected override void OnExecute()
+    {
+        var fireball = Place(PoolSettings.Fireball);
+        fireball.Initialize(Config);
+        fireball.Execute();
+    }
+}

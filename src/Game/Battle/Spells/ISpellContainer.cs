@@ -1,0 +1,7 @@
+namespace Project.Spells;
+
+/// <summary>Where both sides cast their spells.</summary>
+public interface ISpellContainer
+{
+    void RegisterSpell(Vector3 worldPosition, SpellType spellType);
+}

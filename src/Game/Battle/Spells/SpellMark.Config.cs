@@ -1,0 +1,4 @@
+namespace Project.Spells.Implementations.Marks;
+
+/// <summary>The look of the mark for one spell.</summary>
+public sealed record SpellConfig(SpellType SpellType, SceneObject Mark);

@@ -1,0 +1,26 @@
+namespace Project.GamePlay.Fighting.States;
+
+/// <summary>Stands within reach of an opponent.</summary>
+public abstract class AttackingState(
+    IAttacker self,
+    StatsConfig statsConfig,
+    FlippingConfig flippingConfig,
+    IPushable pushable,
+    UnitStateMachine stateMachine,
+    SkeletonConfig skeletonConfig)
+    : EngagingState(self, statsConfig, flippingConfig, pushable, stateMachine, skeletonConfig)
+{
+    /// <summary>Asking turns the unit's aim to the nearest opponent.</summary>
+    protected bool CanAttack => TryEngage() && IsTargetInRange;
+
+    public override bool CanEnter() => CanAttack;
+
+    public override void OnStateEnter() => Animation.Play(Clips.Idle, isLooped: true);
+
+    public override void OnStateExit()
+    {
+        base.OnStateExit();
+        Animation.Clear();
+        Animation.SetToSetupPose();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Project.GamePlay.Fighting.States;
+
+/// <summary>Is thrown back by a blow, and can do nothing until it has landed.</summary>
+public sealed class FlyingState(
+    IHealth self,
+    IPushable pushable,
+    RigidBody rigidbody,
+    UnitProfileSettings profileSettings,
+    UnitStateMachine stateMachine,
+    SkeletonConfig skeletonConfig) : UnitState(pushable, stateMachine, skeletonConfig)
+{
+    private Vector2 _step;
+    private Action<float>? _move;
+
+    public override bool CanEnter() => self.IsAlive && Pushable.IsPushed;
+
+    public override void OnStateEnter()
+    {
+        Animation.Play(Clips.FlyStart, isLooped: false);
+        WaiterAsync(profileSettings.FlyTime, RefreshToken()).Forget();
+    }
+
+    public override void OnStateExit()
+    {
+        base.OnStateExit();
+        rigidbody.IsContinuous = false;
+    }
+
+    private async FrameTask WaiterAsync(float flyTime, CancellationToken token)
+    {
+        _step = Pushable.PushImpulse / Pushable.Mass / flyTime * Clock.FixedStep;
+        _move ??= _ => rigidbody.MovePosition(rigidbody.Position + _step);
+        rigidbody.IsContinuous = true;
+        await FrameTaskExtensions.Lerp(_move, flyTime, null, token, null, LoopPhase.PhysicsStep);
+
+        var landing = Animation.Play(Clips.FlyFinish, isLooped: false);
+        rigidbody.IsContinuous = false;
+        await Wait.Seconds(landing.MixDuration, token);
+
+        Pushable.IsPushed = false;
+        StateMachine.TryChangeState();
+    }
+}

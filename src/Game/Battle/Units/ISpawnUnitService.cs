@@ -1,0 +1,14 @@
+namespace Project.Services.SpawnUnit.Interface;
+
+/// <summary>Puts units on the field.</summary>
+public interface ISpawnUnitService
+{
+    event Action<SpawnableUnit>? Spawned;
+
+    SpawnableUnit Spawn(
+        UnitType unitType,
+        UnitLevelConfig config,
+        Vector3 position,
+        FactionType factionType,
+        SpecialEnemyType specialEnemy);
+}

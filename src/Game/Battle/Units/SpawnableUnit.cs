@@ -1,0 +1,243 @@
+using Core.StateMachine;
+
+namespace Project.Fighting.Units;
+
+/// <summary>One fighter on the field. It comes from a pool, and every set-up gives it a fresh life.</summary>
+public abstract class SpawnableUnit(UnitParts parts)
+    : PooledBehaviour, IAttacker, ITransformProvider, IFactionProvider, IPushable, IAbilityProvider
+{
+    private readonly ReactiveSubscribersContainer _reactiveContainer = new();
+    private readonly UnitAbilities _abilities = new();
+    private IRuntimeRegistry _runtimeRegistry = null!;
+    private UnitSettings _unitSettings = null!;
+    private AbilitySettings _abilitySettings = null!;
+    private ILevelOutcomeService _levelOutcomeService = null!;
+    private HealthEntityContainer _entityContainer = null!;
+    private HitFeedback _hitFeedback = null!;
+    private Poisoning _poisoning = null!;
+
+    // A parked unit has none, so that nothing can step the states of its previous life.
+    private UnitStateMachine? _stateMachine;
+
+    public event Action<IHealth>? Died;
+
+    public event Action? DamageTaken;
+
+    public event Action<AbilityType>? Changed;
+
+    public UnitType UnitType => parts.UnitType;
+
+    public FactionType Faction { get; private set; }
+
+    public int Health { get; set; }
+
+    public int MaxHealth => StatsConfig.Health;
+
+    public bool IsAlive => Health > 0;
+
+    public AttackTarget AttackTarget { get; private set; } = null!;
+
+    public bool IsPushed { get; set; }
+
+    public bool CanBePushed => UnitProfile.CanBePushed;
+
+    public float Mass => parts.Rigidbody.Mass;
+
+    public Vector2 PushImpulse { get; set; }
+
+    public IFactionProvider FactionProvider => this;
+
+    public ITransformProvider TransformProvider => this;
+
+    protected IHitService HitService { get; private set; } = null!;
+
+    protected IParticleSystem ParticlePoolSystem { get; private set; } = null!;
+
+    protected UnitProfileSettings UnitProfile { get; private set; } = null!;
+
+    protected StatsConfig StatsConfig { get; private set; } = null!;
+
+    protected SkeletonConfig SkeletonConfig => parts.SkeletonConfig;
+
+    protected FlippingConfig FlippingConfig => parts.FlippingConfig;
+
+    protected UnitStateMachine StateMachine => _stateMachine!;
+
+    public void Construct(
+        IHitService hitService,
+        IRuntimeRegistry runtimeRegistry,
+        UnitSettings unitSettings,
+        ParticlePoolSystem particlePoolSystem,
+        AbilitySettings abilitySettings)
+    {
+        HitService = hitService;
+        _runtimeRegistry = runtimeRegistry;
+        _unitSettings = unitSettings;
+        ParticlePoolSystem = particlePoolSystem;
+        _abilitySettings = abilitySettings;
+    }
+
+    public void Setup(
+        StatsConfig statsConfig,
+        ILevelOutcomeService levelOutcomeService,
+        HealthEntityContainer entityContainer,
+        FactionType factionType)
+    {
+        StatsConfig = statsConfig;
+        _levelOutcomeService = levelOutcomeService;
+        _entityContainer = entityContainer;
+        Faction = factionType;
+        Health = MaxHealth;
+        IsPushed = false;
+        FlippingConfig.IsFacingRight = false;
+        _hitFeedback.ResetFlash();
+        AttackTarget = new AttackTarget(this, _runtimeRegistry.HealthEntityContainer);
+        _abilities.InitializeAbilities(_abilitySettings);
+        CreateStateMachine();
+    }
+
+    public abstract void Attack();
+
+    public void TakeDamage(int damage)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        Health -= damage;
+        DamageTaken?.Invoke();
+        _runtimeRegistry.GameInterface.ShowDamage(Transform.Position, damage);
+        if (IsAlive)
+        {
+            _hitFeedback.Play();
+        }
+        else
+        {
+            Die();
+        }
+    }
+
+    public void Die()
+    {
+        // A unit that the rooster replaces leaves in full health: a step would let it attack, or a bomb explode.
+        if (!IsAlive)
+        {
+            _stateMachine?.TryChangeState();
+        }
+
+        Died?.Invoke(this);
+        Free();
+    }
+
+    public void Push(Vector2 pushImpulse)
+    {
+        IsPushed = true;
+        PushImpulse = pushImpulse;
+        _stateMachine?.TryChangeState();
+    }
+
+    public void PoisonAffect(PoisonCloudConfig config) => _poisoning.Expose(config);
+
+    public void ApplyUpgrade(AbilityType abilityType)
+    {
+        var modifier = _abilities.Find(abilityType);
+        modifier?.Apply();
+        if (modifier is HpModifier hp)
+        {
+            Health = (int)MathF.Round(MaxHealth + (hp.IncreasePercent.Value * MaxHealth));
+        }
+
+        Changed?.Invoke(abilityType);
+    }
+
+    public T? GetModifier<T>(AbilityType abilityType)
+        where T : class, IAbilityModifier => (T?)_abilities.Find(abilityType);
+
+    public override void BeforeReturnToPool()
+    {
+        base.BeforeReturnToPool();
+        CleanStateMachine();
+        _poisoning.End();
+        _hitFeedback.Stop();
+    }
+
+    protected override void OnWake()
+    {
+        UnitProfile = _unitSettings.GetProfile(UnitType)!;
+        _hitFeedback = new HitFeedback(parts.HighlightConfig, parts.HitObject, parts.HitAnimation);
+        _poisoning = new Poisoning(this, Runtime.Clock);
+
+        // A parked rig raises no events, so one subscription serves every life.
+        SkeletonConfig.Animation.EventRaised += OnAnimationEvent;
+    }
+
+    protected override void OnEnable() =>
+        _reactiveContainer.Subscribe(_runtimeRegistry.FightingStageService.FightingStage, OnStageChanged);
+
+    protected override void OnDisable() => _reactiveContainer.Dispose();
+
+    /// <summary>Builds the unit's states and returns the one it starts in.</summary>
+    protected abstract IState InitializeStateMachine();
+
+    /// <summary>Joins the two states that differ by kind with the four that all share; returns the idle state.</summary>
+    protected IState SetupTransitions(AttackingState attacking, DyingState dying)
+    {
+        var idle = new IdleState(
+            _entityContainer.GetOpponentRegistry(Faction),
+            _levelOutcomeService,
+            _runtimeRegistry.FightingStageService,
+            this,
+            StateMachine,
+            SkeletonConfig);
+        var celebrating = new CelebratingState(this, _levelOutcomeService, this, StateMachine, SkeletonConfig);
+        var chasing = new ChasingState(
+            this, StatsConfig, parts.Rigidbody, FlippingConfig, this, StateMachine, SkeletonConfig);
+        var flying = new FlyingState(this, this, parts.Rigidbody, UnitProfile, StateMachine, SkeletonConfig);
+
+        idle.LeadTo(attacking, celebrating, dying, chasing);
+        chasing.LeadTo(idle, attacking, flying, celebrating, dying);
+        attacking.LeadTo(idle, celebrating, chasing, flying, dying);
+        flying.LeadTo(idle, chasing, attacking, celebrating, dying);
+        return idle;
+    }
+
+    protected WeaponAttackingState CreateWeaponAttackingState() =>
+        new(this, StatsConfig, FlippingConfig, this, StateMachine, SkeletonConfig, this);
+
+    protected DyingState CreateDyingState() =>
+        new(this, UnitProfile, ParticlePoolSystem, this, StateMachine, SkeletonConfig);
+
+    private void CreateStateMachine()
+    {
+        CleanStateMachine();
+        _stateMachine = new UnitStateMachine();
+        _stateMachine.Initialize(InitializeStateMachine());
+    }
+
+    private void CleanStateMachine()
+    {
+        _stateMachine?.Clear();
+        _stateMachine = null;
+    }
+
+    private void OnStageChanged(FightingStageType stage)
+    {
+        if (stage == FightingStageType.WaitingForComplete)
+        {
+            _stateMachine?.TryChangeState();
+        }
+    }
+
+    private void OnAnimationEvent(string name)
+    {
+        if (name == SkeletonConfig.EventConfig.HitEventName)
+        {
+            Attack();
+        }
+        else if (name == SkeletonConfig.EventConfig.AnimationEndEventName)
+        {
+            _stateMachine?.TryChangeState();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Project.Fighting.Units;
+
+/// <summary>The kind of a unit's template and the parts it is assembled from.</summary>
+public sealed record UnitParts(
+    UnitType UnitType,
+    RigidBody Rigidbody,
+    SkeletonConfig SkeletonConfig,
+    FlippingConfig FlippingConfig,
+    FillHighlightConfig HighlightConfig,
+    SceneObject HitObject,
+    BaseTweenController HitAnimation);
