@@ -11,6 +11,9 @@ public sealed class Catalogue(IContentFiles files)
     /// <summary>Raised while the catalogue initialises; a handler that throws fails the initialisation.</summary>
     public event Action? Initializing;
 
+    /// <summary>Raised when a sprite is first asked for, which is usually long before it is drawn.</summary>
+    public event Action<Sprite>? SpriteRead;
+
     public IContentFiles Files => files;
 
     public async FrameTask<Catalogue> Initialize()
@@ -39,7 +42,12 @@ public sealed class Catalogue(IContentFiles files)
         _recipes.GetValueOrDefault(address) ?? throw new KeyNotFoundException($"There is no template '{address}'.")));
 
     /// <param name="name">A file of <c>art/</c> without its ending, and optionally its colour: <c>field/spot#3d8bff</c>.</param>
-    public Sprite GetSprite(string name) => Cached(name, () => Sprite.Read(name, ReadText));
+    public Sprite GetSprite(string name) => Cached(name, () =>
+    {
+        var sprite = Sprite.Read(name, ReadText);
+        SpriteRead?.Invoke(sprite);
+        return sprite;
+    });
 
     public Rig GetRig(string name) =>
         Cached(name, () => new Rig($"rigs/{name}.json", Read<RigData>($"rigs/{name}.json"), this));
