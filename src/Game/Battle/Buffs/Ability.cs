@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Project.GamePlay.Abilities.PassiveAbilities.AttackSpeed;
 
 namespace Project.GamePlay.Abilities;
 

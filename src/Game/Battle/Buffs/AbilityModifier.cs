@@ -1,3 +1,5 @@
+using Project.GamePlay.Abilities.Modifiers.Interfaces;
+
 namespace Project.GamePlay.Abilities.Modifiers;
 
 /// <summary>The base of the modifiers: it knows its buff and counts its uses.</summary>

@@ -1,3 +1,5 @@
+using Project.GamePlay.Abilities.PassiveAbilities.AttackSpeed;
+
 namespace Project.GamePlay.Abilities.Modifiers;
 
 /// <summary>The share by which a unit's attack delay is cut.</summary>

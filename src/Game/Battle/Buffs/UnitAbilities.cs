@@ -1,3 +1,6 @@
+using Project.GamePlay.Abilities.Modifiers.Interfaces;
+using Project.GamePlay.Abilities.Settings;
+
 namespace Project.GamePlay.Abilities.Modifiers;
 
 /// <summary>The modifiers of one unit, one for each kind of buff.</summary>

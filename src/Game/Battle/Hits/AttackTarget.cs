@@ -1,3 +1,5 @@
+using Project.Fighting.Interfaces;
+
 namespace Project.Fighting;
 
 /// <summary>What one attacker aims at.</summary>

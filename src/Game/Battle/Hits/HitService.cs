@@ -1,3 +1,6 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Settings;
+
 namespace Project.Fighting;
 
 /// <summary>Finds whom a hit reaches, and damages and knocks back those of the opposite side.</summary>

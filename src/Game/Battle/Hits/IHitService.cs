@@ -1,3 +1,6 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Settings;
+
 namespace Project.Fighting;
 
 /// <summary>Resolves one blow, shot or blast.</summary>

@@ -1,3 +1,6 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Settings;
+
 namespace Project.Fighting.Units.Projectiles;
 
 /// <summary>A ranged unit's shot, which carries the shooter's hit to where it lands.</summary>

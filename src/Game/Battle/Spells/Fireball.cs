@@ -1,3 +1,5 @@
+using Project.Spells.Settings;
+
 namespace Project.Spells.Implementations;
 
 /// <summary>The blast of the fireball spell.</summary>

@@ -1,3 +1,6 @@
+using Project.Fighting.Units;
+using Project.Spells.Settings;
+
 namespace Project.Spells.Implementations;
 
 /// <summary>Poisons every unit that enters it, and again and again while the unit stays.</summary>

@@ -1,3 +1,7 @@
+using Core;
+using Project.Spells.Implementations.Marks;
+using Project.Spells.Settings;
+
 namespace Project.Spells.Implementations;
 
 /// <summary>A cast of the poison cloud.</summary>

@@ -1,4 +1,5 @@
 using Project.Spells.Implementations;
+using Project.Spells.Implementations.Marks;
 
 namespace Core;
 

@@ -1,3 +1,6 @@
+using Core;
+using Project.Spells.Implementations.Marks;
+using Project.Spells.Settings;
 using SpellConfig = Project.Spells.Settings.SpellConfig;
 
 namespace Project.Spells.Implementations;

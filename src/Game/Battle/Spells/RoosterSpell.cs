@@ -1,3 +1,9 @@
+using Project.Fighting.Units;
+using Project.Fighting.Units.Settings;
+using Project.Services.SpawnUnit.Interface;
+using Project.Spells.Implementations.Marks;
+using Project.Spells.Settings;
+
 namespace Project.Spells.Implementations;
 
 /// <summary>A cast of the rooster, which leaves a chicken of the same side in the place of every unit.</summary>

@@ -1,3 +1,6 @@
+using Project.Spells.Implementations.Marks;
+using Project.Spells.Settings;
+
 namespace Project.Spells.Implementations;
 
 /// <summary>One cast of a spell. It acts on every unit in its area, whatever the side.</summary>

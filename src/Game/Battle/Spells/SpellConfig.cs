@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Project.Spells.Implementations;
 
 namespace Project.Spells.Settings;
 

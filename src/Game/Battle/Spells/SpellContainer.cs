@@ -1,3 +1,10 @@
+using Core;
+using Project.Fighting.Units.Settings;
+using Project.Services.SpawnUnit.Interface;
+using Project.Spells.Implementations;
+using Project.Spells.Implementations.Marks;
+using Project.Spells.Settings;
+
 namespace Project.Spells;
 
 /// <summary>Marks where spells were cast and holds them until the fight starts. Only the rooster acts at once.</summary>

@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Projectiles;
+
 namespace Project.Fighting.Units.Settings;
 
 /// <summary>Everything the designer says about one unit kind.</summary>

@@ -1,3 +1,8 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Stands within reach of an opponent.</summary>

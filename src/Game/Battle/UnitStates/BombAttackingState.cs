@@ -1,3 +1,8 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Kills the bomb as soon as it is within reach, which sets it off.</summary>

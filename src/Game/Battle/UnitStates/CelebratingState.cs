@@ -1,3 +1,6 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs.Skeleton;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Cheers once its side has won the battle.</summary>

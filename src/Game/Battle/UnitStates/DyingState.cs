@@ -1,3 +1,7 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Leaves a scatter of bones where the unit stood.</summary>

@@ -1,3 +1,8 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>A state in which the unit aims at the nearest opponent and turns to face it.</summary>

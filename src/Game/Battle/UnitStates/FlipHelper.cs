@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Configs;
+
 namespace Project.Helpers;
 
 /// <summary>Turns a unit to face its target. Figures are drawn facing left.</summary>

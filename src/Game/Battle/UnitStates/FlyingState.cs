@@ -1,3 +1,7 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Is thrown back by a blow, and can do nothing until it has landed.</summary>

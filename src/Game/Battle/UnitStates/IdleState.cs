@@ -1,3 +1,6 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs.Skeleton;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Stands and waits: before the fight, and once no opponent is left.</summary>

@@ -1,4 +1,6 @@
 using Core.StateMachine;
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs.Skeleton;
 
 namespace Project.GamePlay.Fighting.States;
 

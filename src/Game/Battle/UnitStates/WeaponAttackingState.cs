@@ -1,3 +1,8 @@
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Swings or shoots on a steady rhythm. The blow itself lands at the attack clip's hit event.</summary>

@@ -1,3 +1,5 @@
+using Project.GamePlay.Fighting.States;
+
 namespace Project.Fighting.Units;
 
 /// <summary>A unit whose one blow is its own death.</summary>

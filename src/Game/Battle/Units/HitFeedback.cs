@@ -1,3 +1,5 @@
+using Project.Fighting.Highlighting;
+
 namespace Project.Fighting.Units;
 
 /// <summary>The flash and the spark with which a unit shows that it was hit.</summary>

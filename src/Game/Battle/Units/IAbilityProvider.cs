@@ -1,3 +1,5 @@
+using Project.GamePlay.Abilities.Modifiers.Interfaces;
+
 namespace Project.Fighting.Interfaces;
 
 /// <summary>Something that buffs can strengthen.</summary>

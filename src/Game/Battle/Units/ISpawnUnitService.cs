@@ -1,3 +1,6 @@
+using Project.Fighting.Units;
+using Project.Fighting.Units.Settings;
+
 namespace Project.Services.SpawnUnit.Interface;
 
 /// <summary>Puts units on the field.</summary>

@@ -1,4 +1,5 @@
 using Core.StateMachine;
+using Project.GamePlay.Fighting.States;
 
 namespace Project.Fighting.Units;
 

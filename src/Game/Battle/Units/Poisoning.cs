@@ -1,3 +1,6 @@
+using Project.Fighting.Interfaces;
+using Project.Spells.Settings;
+
 namespace Project.Fighting.Units;
 
 /// <summary>The poison in one unit. It ticks on game time but runs out on real time, also during a pause.</summary>

@@ -1,3 +1,7 @@
+using Project.Fighting.Units;
+using Project.Fighting.Units.Settings;
+using Project.Services.SpawnUnit.Interface;
+
 namespace Project.Services.SpawnUnit;
 
 /// <summary>Takes units from the pool, sets them up and announces them to the battle.</summary>

@@ -1,4 +1,14 @@
 using Core.StateMachine;
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+using Project.GamePlay.Abilities.Modifiers;
+using Project.GamePlay.Abilities.Modifiers.Interfaces;
+using Project.GamePlay.Abilities.Settings;
+using Project.GamePlay.Fighting;
+using Project.GamePlay.Fighting.States;
+using Project.Spells.Settings;
 
 namespace Project.Fighting.Units;
 

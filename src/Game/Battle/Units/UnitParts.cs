@@ -1,3 +1,7 @@
+using Project.Fighting.Highlighting;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+
 namespace Project.Fighting.Units;
 
 /// <summary>The kind of a unit's template and the parts it is assembled from.</summary>

@@ -1,3 +1,5 @@
+using Project.GamePlay.Fighting.States;
+
 namespace Project.Fighting.Units;
 
 /// <summary>A unit that strikes with a weapon, a paw or a beak.</summary>
