@@ -1,0 +1,36 @@
+namespace Core.UI;
+
+/// <summary>Drives a popup that leaves the battle for the main screen, at most once to a showing.</summary>
+public abstract class ExitController<TModel, TView> : Controller<TModel, TView>
+    where TModel : class, IModel
+    where TView : class, IView
+{
+    private bool _isClaimed;
+    private LevelFlowController _levelFlowController = null!;
+    private UIFadeSystem _uiFader = null!;
+
+    public void Construct(LevelFlowController levelFlowController, UIFadeSystem uiFader)
+    {
+        _levelFlowController = levelFlowController;
+        _uiFader = uiFader;
+    }
+
+    protected override void OnShowing() => _isClaimed = false;
+
+    /// <summary>Closes the curtain and loads the menu behind it.</summary>
+    /// <returns>False when this showing has already done so.</returns>
+    protected bool TryLeave()
+    {
+        if (_isClaimed)
+        {
+            return false;
+        }
+
+        _isClaimed = true;
+        _audioSystem.Play2D(SoundType.Confirm);
+        _uiFader.Show(LoadMenu);
+        return true;
+    }
+
+    protected virtual FrameTask LoadMenu() => _levelFlowController.LoadLaunchScene(null);
+}

@@ -1,0 +1,4 @@
+namespace Core.UI;
+
+/// <summary>Drives the settings popup.</summary>
+public sealed class SettingsController : OptionsController<SettingsModel, SettingsPopup>;
