@@ -1,0 +1,4 @@
+namespace Project.Camera;
+
+/// <summary>The camera of the battle scenes.</summary>
+public sealed class GameCameraController(SceneCamera camera, Animator animator) : CameraController(camera, animator);

@@ -1,0 +1,16 @@
+namespace Core.Configs;
+
+/// <summary>One location: its battle scene, its look on the main screen and its stretch of the trophy road.</summary>
+public sealed class LocationConfig : SettingsAsset
+{
+    public required bool IsUnlocked { get; init; }
+
+    public required string SceneName { get; init; }
+
+    public required LevelVisualData VisualData { get; init; }
+
+    public required LevelConfig LevelConfig { get; init; }
+
+    /// <summary>The count at which a victory moves the player on, and below which later defeats never take it.</summary>
+    public required int TrophyToComplete { get; init; }
+}

@@ -1,0 +1,21 @@
+namespace Core.Data;
+
+/// <summary>Player data: its record is loaded as the project scope is built, and saved once more as it ends.</summary>
+public abstract class StorageObject<T>(Storage storage) : StorageObject(storage, new T()), IInitializeHook, IDisposable
+    where T : StorageData, new()
+{
+    public override string Key => typeof(T).FullName!;
+
+    /// <summary>A load replaces the record, so never hold on to it or to its collections.</summary>
+    public T ConcreteData => (T)StorageData;
+
+    protected ReactiveSubscribersContainer ReactiveContainer { get; } = new();
+
+    public virtual void Initialize() => Load();
+
+    public void Dispose()
+    {
+        ReactiveContainer.Dispose();
+        Save();
+    }
+}

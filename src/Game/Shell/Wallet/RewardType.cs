@@ -1,0 +1,7 @@
+namespace Core.Data;
+
+/// <summary>What a reward pays.</summary>
+public enum RewardType
+{
+    Money = 0,
+}
