@@ -1,0 +1,8 @@
+namespace Project.GamePlay.Fighting.Types;
+
+/// <summary>A side of the battle.</summary>
+public enum FactionType
+{
+    Player = 0,
+    Enemy = 1,
+}
