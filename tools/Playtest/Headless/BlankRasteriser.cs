@@ -1,9 +1,13 @@
+using Musterfield.Desktop.Painting;
+
 namespace Musterfield.Playtest.Headless;
 
 /// <summary>Paints nothing. Text still takes up room, so that layouts and draw lists are true to the window's.</summary>
 public sealed class BlankRasteriser : IRasteriser
 {
-    public GlyphMetrics Measure(char character) => new(0.6f, new Rect(Vector2.Zero, new Vector2(0.6f, 0.7f)));
+    private static readonly Typeface Typeface = new();
+
+    public GlyphMetrics Measure(char character) => Typeface.Measure(character);
 
     public void AddPage(int width, int height)
     {
