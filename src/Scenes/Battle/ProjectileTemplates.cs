@@ -81,7 +81,8 @@ public static class ProjectileTemplates
         return root;
     }
 
-    private static TrailRenderer AddTrail(Catalogue catalogue, SceneObject root, float width, float seconds, Color color) =>
+    private static TrailRenderer AddTrail(
+        Catalogue catalogue, SceneObject root, float width, float seconds, Color color) =>
         root.Add(new TrailRenderer(catalogue.GetSprite("field/trail"), width, seconds, color)
         {
             Layer = SortingLayer.Air,

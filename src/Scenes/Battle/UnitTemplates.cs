@@ -77,7 +77,9 @@ public static class UnitTemplates
             spark.Transform.LocalScale = new Vector3(SparkScale.Evaluate(progress));
             spark.Transform.LocalRotation = Rotations.AboutZ(progress * 50);
         })));
-        return spark.Add(new SelfSingleStartTweenController(isSkipFrameNeeded: false));
+        var controller = spark.Add(new SelfSingleStartTweenController(isSkipFrameNeeded: false));
+        controller.Bake();
+        return controller;
     }
 
     private static WarriorUnit Melee(UnitParts parts) => new(parts);

@@ -1,4 +1,5 @@
 using Project.Fighting.Interfaces;
+using Project.GamePlay.Fighting.Container;
 
 namespace Project.Fighting;
 
@@ -37,6 +38,5 @@ public sealed class AttackTarget
         CachedTarget = Target ?? CachedTarget;
     }
 
-    public bool IsWithin(float sqrDistance, Vector3 point) =>
-        Vector3.DistanceSquared(point, DistancePosition) <= sqrDistance;
+    public bool IsWithin(float sqrDistance, Vector3 point) => point.IsInSqrRange(DistancePosition, sqrDistance);
 }

@@ -1,5 +1,6 @@
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Settings;
+using Project.GamePlay.Settings;
 
 namespace Project.Fighting;
 
@@ -49,7 +50,8 @@ public sealed class HitService : IHitService
         victim.TakeDamage((int)MathF.Round(stats.Damage * damageMultiplier, MidpointRounding.ToEven));
         if (unitProfile.CanPush && victim is IPushable { CanBePushed: true } pushable)
         {
-            pushable.Push(PositionOf(attacker).DirectionTo(PositionOf(victim)).AsVector2() * unitProfile.PushForce);
+            var away = PositionOf(attacker).Direction(PositionOf(victim), isNormalized: true);
+            pushable.Push(away.AsVector2() * unitProfile.PushForce);
         }
     }
 

@@ -1,3 +1,5 @@
+using Core;
+
 namespace Project.Fighting.Units.Projectiles;
 
 /// <summary>The wizard's shot, which bursts where it hits.</summary>

@@ -16,7 +16,7 @@ public class ForwardProjectile(float speed, RigidBody rigidbody, TrailRenderer? 
 
     protected override void LaunchProjectile()
     {
-        var direction = StartPosition.DirectionTo(TargetPosition);
+        var direction = StartPosition.Direction(TargetPosition, isNormalized: true);
         rigidbody.Velocity = direction.AsVector2() * Speed;
         PointAlong(direction);
     }

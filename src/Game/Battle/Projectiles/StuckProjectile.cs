@@ -1,3 +1,5 @@
+using Core;
+
 namespace Project.Fighting.Units.Projectiles;
 
 /// <summary>What a missed shot leaves in the ground.</summary>

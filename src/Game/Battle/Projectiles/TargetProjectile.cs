@@ -1,3 +1,5 @@
+using Core;
+
 namespace Project.Fighting.Units.Projectiles;
 
 /// <summary>Flies in an arc to where its target stood at launch, and hits if the target is still near.</summary>
@@ -77,7 +79,9 @@ public class TargetProjectile(ArcFlight flight, TrailRenderer? trailRenderer) : 
     {
         var shooter = Owner.TransformProvider.Transform.Position;
         _totalDistance = Vector3.Distance(shooter, TargetPosition);
-        var direction = _totalDistance > float.Epsilon ? shooter.DirectionTo(TargetPosition) : Vector3.UnitX;
+        var direction = _totalDistance > float.Epsilon
+            ? shooter.Direction(TargetPosition, isNormalized: true)
+            : Vector3.UnitX;
 
         // Of the two sides of the line of flight, the arc always takes the upper one.
         _perpendicular = new Vector3(-direction.Y, direction.X, 0) * (direction.X < 0 ? -1 : 1);

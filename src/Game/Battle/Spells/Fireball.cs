@@ -1,3 +1,4 @@
+using Core;
 using Project.Spells.Settings;
 
 namespace Project.Spells.Implementations;

@@ -1,6 +1,7 @@
 using Core;
 using Project.Spells.Implementations.Marks;
 using Project.Spells.Settings;
+using Project.Spells.Types;
 
 namespace Project.Spells.Implementations;
 

@@ -1,3 +1,5 @@
+using Project.Spells.Types;
+
 namespace Project.Spells;
 
 /// <summary>Where both sides cast their spells.</summary>

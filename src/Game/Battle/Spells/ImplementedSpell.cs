@@ -1,3 +1,6 @@
+using Core;
+using Project.GamePlay.Settings;
+
 namespace Project.Spells.Implementations;
 
 /// <summary>The pooled object through which a spell acts on the field.</summary>

@@ -1,3 +1,5 @@
+using Project.Spells.Types;
+
 namespace Project.Spells.Settings;
 
 /// <summary>The strength and the timing, in seconds, of the poison cloud.</summary>

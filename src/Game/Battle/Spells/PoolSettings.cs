@@ -1,3 +1,4 @@
+using Project.GamePlay.Cards.Elements;
 using Project.Spells.Implementations;
 using Project.Spells.Implementations.Marks;
 

@@ -1,3 +1,5 @@
+using Project.Spells.Types;
+
 namespace Project.Spells.Settings;
 
 /// <summary>The reach of the rooster.</summary>

@@ -1,8 +1,10 @@
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
+using Project.GamePlay.Settings;
 using Project.Services.SpawnUnit.Interface;
 using Project.Spells.Implementations.Marks;
 using Project.Spells.Settings;
+using Project.Spells.Types;
 
 namespace Project.Spells.Implementations;
 

@@ -1,5 +1,6 @@
 using Project.Spells.Implementations.Marks;
 using Project.Spells.Settings;
+using Project.Spells.Types;
 
 namespace Project.Spells.Implementations;
 

@@ -1,9 +1,13 @@
 using Core;
 using Project.Fighting.Units.Settings;
+using Project.GamePlay.Fighting.Types;
+using Project.GamePlay.Settings;
 using Project.Services.SpawnUnit.Interface;
+using Project.Services.Wave.Interface;
 using Project.Spells.Implementations;
 using Project.Spells.Implementations.Marks;
 using Project.Spells.Settings;
+using Project.Spells.Types;
 
 namespace Project.Spells;
 

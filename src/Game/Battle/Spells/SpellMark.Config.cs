@@ -1,3 +1,5 @@
+using Project.Spells.Types;
+
 namespace Project.Spells.Implementations.Marks;
 
 /// <summary>The look of the mark for one spell.</summary>

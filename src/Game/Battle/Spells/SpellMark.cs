@@ -1,3 +1,6 @@
+using Core;
+using Project.Spells.Types;
+
 namespace Project.Spells.Implementations.Marks;
 
 /// <summary>Shows where a spell waits for the fight.</summary>

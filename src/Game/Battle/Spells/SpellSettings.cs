@@ -1,3 +1,5 @@
+using Project.Spells.Types;
+
 namespace Project.Spells.Settings;
 
 /// <summary>The strength and the card of every spell.</summary>

@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Types;
+
 namespace Project.Fighting.Units.Settings;
 
 /// <summary>How a unit of one level fights.</summary>

@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Types;
+
 namespace Project.Fighting.Units.Settings;
 
 /// <summary>An entry of a location's squad list.</summary>

@@ -1,4 +1,5 @@
 using Project.Fighting.Units.Projectiles;
+using Project.Fighting.Units.Types;
 
 namespace Project.Fighting.Units.Settings;
 

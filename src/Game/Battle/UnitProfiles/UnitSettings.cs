@@ -1,3 +1,6 @@
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Fighting.Types;
+
 namespace Project.Fighting.Units.Settings;
 
 /// <summary>The profiles of all unit kinds of both sides.</summary>

@@ -1,3 +1,5 @@
+using Core;
+using Core.Services;
 using Project.Fighting;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs.Skeleton;

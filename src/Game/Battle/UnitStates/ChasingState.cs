@@ -30,7 +30,7 @@ public sealed class ChasingState(
         while (TryFindTarget() && !IsTargetInRange)
         {
             TryFlip(target.Target!.TransformProvider.Transform);
-            var direction = Position.DirectionTo(target.DistancePosition).AsVector2();
+            var direction = Position.Direction(target.DistancePosition, isNormalized: true).AsVector2();
             rigidbody.MovePosition(rigidbody.Position + (direction * (StatsConfig.Speed * Clock.FixedStep)));
             await Wait.Tick(LoopPhase.PhysicsStep, token);
         }

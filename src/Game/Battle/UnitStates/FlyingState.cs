@@ -13,9 +13,6 @@ public sealed class FlyingState(
     UnitStateMachine stateMachine,
     SkeletonConfig skeletonConfig) : UnitState(pushable, stateMachine, skeletonConfig)
 {
-    private Vector2 _step;
-    private Action<float>? _move;
-
     public override bool CanEnter() => self.IsAlive && Pushable.IsPushed;
 
     public override void OnStateEnter()
@@ -32,10 +29,15 @@ public sealed class FlyingState(
 
     private async FrameTask WaiterAsync(float flyTime, CancellationToken token)
     {
-        _step = Pushable.PushImpulse / Pushable.Mass / flyTime * Clock.FixedStep;
-        _move ??= _ => rigidbody.MovePosition(rigidbody.Position + _step);
+        var step = Pushable.PushImpulse / Pushable.Mass / flyTime * Clock.FixedStep;
         rigidbody.IsContinuous = true;
-        await FrameTaskExtensions.Lerp(_move, flyTime, null, token, null, LoopPhase.PhysicsStep);
+        await FrameTaskExtensions.Lerp(
+            (Body: rigidbody, Step: step),
+            static (flight, _) => flight.Body.MovePosition(flight.Body.Position + flight.Step),
+            flyTime,
+            curve: null,
+            token,
+            loopPhase: LoopPhase.PhysicsStep);
 
         var landing = Animation.Play(Clips.FlyFinish, isLooped: false);
         rigidbody.IsContinuous = false;

@@ -1,5 +1,8 @@
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs.Skeleton;
+using Project.GamePlay.Fighting.Container;
+using Project.Services.LevelOutcome.Interface;
+using Project.Services.Wave.Interface;
 
 namespace Project.GamePlay.Fighting.States;
 

@@ -1,3 +1,4 @@
+using Core.Services;
 using Project.GamePlay.Fighting.States;
 
 namespace Project.Fighting.Units;

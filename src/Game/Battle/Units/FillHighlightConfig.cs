@@ -1,3 +1,5 @@
+using Core.Highlighting;
+
 namespace Project.Fighting.Highlighting;
 
 /// <summary>A flash that fills a renderer's silhouette with colour.</summary>

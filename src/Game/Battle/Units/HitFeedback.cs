@@ -1,3 +1,5 @@
+using Core;
+using Core.Highlighting;
 using Project.Fighting.Highlighting;
 
 namespace Project.Fighting.Units;
@@ -32,7 +34,7 @@ internal sealed class HitFeedback
         if (_takeDamageToken is null)
         {
             var token = _asyncContainer.RefreshToken(ref _takeDamageToken);
-            HighlightExtension.Highlight(_highlightConfig, _highlightComposer, _endFlash, token);
+            _highlightConfig.Highlight(_highlightComposer, _endFlash, token);
         }
 
         if (_hitAnimationToken is null)

@@ -1,3 +1,4 @@
+using Project.GamePlay.Abilities;
 using Project.GamePlay.Abilities.Modifiers.Interfaces;
 
 namespace Project.Fighting.Interfaces;

@@ -1,3 +1,5 @@
+using Project.GamePlay.Fighting.Types;
+
 namespace Project.Fighting.Interfaces;
 
 /// <summary>Something that belongs to one side.</summary>

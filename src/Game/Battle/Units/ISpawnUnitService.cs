@@ -1,5 +1,7 @@
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Fighting.Types;
 
 namespace Project.Services.SpawnUnit.Interface;
 

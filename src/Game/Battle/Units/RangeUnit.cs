@@ -1,3 +1,4 @@
+using Core;
 using Core.StateMachine;
 
 namespace Project.Fighting.Units;

@@ -1,5 +1,11 @@
+using Core;
+using Core.GamePlay.UI;
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Fighting.Container;
+using Project.GamePlay.Fighting.Types;
+using Project.Services.LevelOutcome.Interface;
 using Project.Services.SpawnUnit.Interface;
 
 namespace Project.Services.SpawnUnit;

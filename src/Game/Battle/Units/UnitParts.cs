@@ -1,6 +1,8 @@
+using Core;
 using Project.Fighting.Highlighting;
 using Project.Fighting.Units.Configs;
 using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Types;
 
 namespace Project.Fighting.Units;
 

@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Types;
+
 namespace Project.Helpers;
 
 /// <summary>Tests on unit kinds.</summary>

@@ -1,3 +1,5 @@
+using Project.GamePlay.Fighting.Types;
+
 namespace Project.Helpers;
 
 /// <summary>Tests on the stage of a round.</summary>
