@@ -1,3 +1,7 @@
+using Core.Services;
+using Core.Tutorial;
+using Project.GamePlay.Abilities;
+
 namespace Core.UI;
 
 /// <summary>Holds game time still until the player has picked an ability card.</summary>

@@ -1,3 +1,5 @@
+using Project.GamePlay.Abilities;
+
 namespace Core.UI;
 
 /// <summary>The abilities on offer.</summary>

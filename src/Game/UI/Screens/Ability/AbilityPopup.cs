@@ -1,3 +1,5 @@
+using Project.GamePlay.Abilities;
+
 namespace Core.UI;
 
 /// <summary>Offers three ability cards, of which the player picks one.</summary>

@@ -1,3 +1,8 @@
+using Core.Data;
+using Core.Services;
+using Project.GamePlay.Abilities;
+using Project.GamePlay.Abilities.Settings;
+
 namespace Core.UI;
 
 /// <summary>One card of the ability popup.</summary>

@@ -1,3 +1,7 @@
+using Core.Configs;
+using Core.Data;
+using Project.GamePlay.Buildings;
+
 namespace Core.UI;
 
 /// <summary>What the battle window may know of the battle's location.</summary>

@@ -1,3 +1,5 @@
+using Project.Dev.Scripts.GamePlay.Fighting.Settings;
+
 namespace Core.UI;
 
 /// <summary>The window over a battle: each side's lives and the pause button.</summary>

@@ -5,9 +5,10 @@ public abstract class ExitController<TModel, TView> : Controller<TModel, TView>
     where TModel : class, IModel
     where TView : class, IView
 {
-    private bool _isClaimed;
     private LevelFlowController _levelFlowController = null!;
     private UIFadeSystem _uiFader = null!;
+
+    protected bool IsClaimed { get; private set; }
 
     public void Construct(LevelFlowController levelFlowController, UIFadeSystem uiFader)
     {
@@ -15,22 +16,22 @@ public abstract class ExitController<TModel, TView> : Controller<TModel, TView>
         _uiFader = uiFader;
     }
 
-    protected override void OnShowing() => _isClaimed = false;
+    protected override void OnShowing() => IsClaimed = false;
 
     /// <summary>Closes the curtain and loads the menu behind it.</summary>
     /// <returns>False when this showing has already done so.</returns>
     protected bool TryLeave()
     {
-        if (_isClaimed)
+        if (IsClaimed)
         {
             return false;
         }
 
-        _isClaimed = true;
+        IsClaimed = true;
         _audioSystem.Play2D(SoundType.Confirm);
         _uiFader.Show(LoadMenu);
         return true;
     }
 
-    protected virtual FrameTask LoadMenu() => _levelFlowController.LoadLaunchScene(null);
+    protected virtual FrameTask LoadMenu() => _levelFlowController.LoadLaunchScene();
 }

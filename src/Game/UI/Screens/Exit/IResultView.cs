@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>A popup that shows what a battle brought.</summary>

@@ -8,17 +8,11 @@ public abstract class ResultController<TModel, TView>(SoundType appearSound)
 {
     public void Claim()
     {
-        if (!TryLeave())
+        if (TryLeave())
         {
-            return;
+            Pay();
+            _hapticService.PlayPreset(HapticPreset.LightImpact);
         }
-
-        if (_model.Reward is { } reward)
-        {
-            _model.ClaimReward(reward);
-        }
-
-        _hapticService.PlayPreset(HapticPreset.LightImpact);
     }
 
     protected override void OnShowing()
@@ -28,4 +22,21 @@ public abstract class ResultController<TModel, TView>(SoundType appearSound)
     }
 
     protected override void UpdateView() => _view.Setup(_model.Reward, _model.Trophy);
+
+    protected override void OnHide()
+    {
+        // A result that arrives behind a closing curtain is swept away by the load before the player can claim it.
+        if (!IsClaimed)
+        {
+            Pay();
+        }
+    }
+
+    private void Pay()
+    {
+        if (_model.Reward is { } reward)
+        {
+            _model.ClaimReward(reward);
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>The result that the last battle left in the shared data.</summary>

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>The end of a battle: the money, the change in trophies and the button that claims them.</summary>

@@ -1,3 +1,8 @@
+using Core.Configs;
+using Core.Data;
+using Core.Tutorial;
+using Project.GamePlay.Cards;
+
 namespace Core.UI;
 
 /// <summary>Fills the main screen, announces new cards and starts battles.</summary>
@@ -35,7 +40,7 @@ public sealed class MainController : Controller<MainModel, MainWindow>
         _reactiveContainer.Subscribe(_user.GetCurrencyProperty(CurrencyType.Money), _view.SetupMoney);
     }
 
-    public void OpenSettings() => _uiSystem.ShowWindow<SettingsPopup>(null);
+    public void OpenSettings() => _uiSystem.ShowWindow<SettingsPopup>();
 
     public void StartLevel()
     {
@@ -48,7 +53,7 @@ public sealed class MainController : Controller<MainModel, MainWindow>
         {
             _audioSystem.Play2D(SoundType.LevelStart);
             _hapticService.PlayPreset(HapticPreset.LightImpact);
-            _fadeSystem.Show(() => _levelFlowController.Load(null));
+            _fadeSystem.Show(() => _levelFlowController.Load());
         }
     }
 

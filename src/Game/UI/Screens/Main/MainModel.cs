@@ -1,3 +1,6 @@
+using Core.Configs;
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>The selected location and its neighbours. At either end of the run a location is its own neighbour.</summary>

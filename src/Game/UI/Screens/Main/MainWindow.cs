@@ -1,3 +1,6 @@
+using Core.Configs;
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>Where the player stands between battles: the location, its trophy track and the start button.</summary>

@@ -1,3 +1,7 @@
+using Core.Configs;
+using Core.Data;
+using Core.Services;
+
 namespace Core.UI;
 
 /// <summary>A chest that can be opened once at each location. It pays nothing.</summary>

@@ -1,3 +1,5 @@
+using Core.Configs;
+
 namespace Core.UI;
 
 /// <summary>The trophy counts at the two ends of a location's track.</summary>

@@ -1,3 +1,9 @@
+using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Abilities.Settings;
+using Project.GamePlay.Cards;
+using Project.Spells.Settings;
+
 namespace Core.UI;
 
 /// <summary>The announced card and its look, whichever kind of card it is.</summary>

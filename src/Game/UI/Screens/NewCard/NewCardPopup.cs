@@ -1,3 +1,5 @@
+using Project.GamePlay.Cards.Types;
+
 namespace Core.UI;
 
 /// <summary>Announces a card that the player has just won.</summary>

@@ -1,3 +1,5 @@
+using Core.Services;
+
 namespace Core.UI;
 
 /// <summary>The player's stored options and the addresses of the two pages.</summary>

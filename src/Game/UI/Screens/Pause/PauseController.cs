@@ -1,3 +1,5 @@
+using Core.Services;
+
 namespace Core.UI;
 
 /// <summary>Holds game time still for as long as the pause popup is open.</summary>
@@ -16,7 +18,7 @@ public sealed class PauseController : OptionsController<PauseModel, PausePopup>
     public void Retreat()
     {
         _audioSystem.Play2D(SoundType.Confirm);
-        _uiSystem.ShowWindow<RetreatPopup>(null);
+        _uiSystem.ShowWindow<RetreatPopup>();
     }
 
     /// <summary>A retreat pays nothing, so there is no reward to show.</summary>

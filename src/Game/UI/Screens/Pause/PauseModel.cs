@@ -1,3 +1,7 @@
+using Core.Configs;
+using Core.Data;
+using Project.Services.Wave.Interface;
+
 namespace Core.UI;
 
 /// <summary>The pause popup's options, and the battle that lies paused under it.</summary>

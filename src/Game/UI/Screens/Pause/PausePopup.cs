@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>The options as a paused battle offers them, with the way out of it.</summary>

@@ -1,3 +1,5 @@
+using Project.GamePlay.Fighting.Types;
+
 namespace Core.UI;
 
 /// <summary>Abandons the battle with no result, no reward and no change to progress.</summary>

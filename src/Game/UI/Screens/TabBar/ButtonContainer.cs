@@ -1,3 +1,6 @@
+using Core.Data;
+using Project.Fighting.Units.Types;
+
 namespace Core.UI;
 
 /// <summary>The tab bar, which shows while the main or the upgrade screen is open.</summary>

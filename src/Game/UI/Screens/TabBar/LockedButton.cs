@@ -1,3 +1,5 @@
+using Core.Services;
+
 namespace Core.UI;
 
 /// <summary>Makes the button on its object refuse every tap as not unlocked yet.</summary>

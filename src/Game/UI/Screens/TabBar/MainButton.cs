@@ -7,5 +7,5 @@ public sealed class MainButton(TabParts parts) : TabButton(parts)
 
     public override bool IsUnlocked => true;
 
-    protected override void OnClick() => UISystem.ShowWindow<MainWindow>(null);
+    protected override void OnClick() => UISystem.ShowWindow<MainWindow>();
 }

@@ -1,3 +1,5 @@
+using Core.Services;
+
 namespace Core.UI;
 
 /// <summary>A tab that opens one of the menu's screens.</summary>

@@ -1,3 +1,8 @@
+using Core.Configs;
+using Core.Data;
+using Core.Tutorial;
+using Project.Fighting.Units.Settings;
+
 namespace Core.UI;
 
 /// <summary>The upgrade screen's tab. It marks an affordable upgrade and beckons a new player.</summary>
@@ -43,7 +48,7 @@ public sealed class UpgradeButton(TabParts parts, SceneObject upgradeNotifier) :
         }
     }
 
-    protected override void OnClick() => UISystem.ShowWindow<UpgradeWindow>(null);
+    protected override void OnClick() => UISystem.ShowWindow<UpgradeWindow>();
 
     private bool IsAnyUpgradeAffordable() => _unitSettings.Settings
         .Any(profile => profile.IsPlayerUnit && UpgradeOffer.For(profile, _user).IsAffordable);

@@ -1,3 +1,9 @@
+using Core.Configs;
+using Core.Data;
+using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Cards;
+
 namespace Core.UI;
 
 /// <summary>One unit kind in the collection.</summary>

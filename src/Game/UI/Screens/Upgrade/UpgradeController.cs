@@ -1,3 +1,7 @@
+using Core.Services;
+using Core.Tutorial;
+using Project.Fighting.Units.Types;
+
 namespace Core.UI;
 
 /// <summary>Selects unit kinds and sells their upgrades.</summary>

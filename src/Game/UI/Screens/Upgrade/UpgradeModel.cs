@@ -1,3 +1,7 @@
+using Core.Data;
+using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+
 namespace Core.UI;
 
 /// <summary>The player's unit kinds, the one selected among them, and the wallet that pays for its upgrade.</summary>

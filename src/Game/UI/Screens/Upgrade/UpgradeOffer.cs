@@ -1,3 +1,6 @@
+using Core.Data;
+using Project.Fighting.Units.Settings;
+
 namespace Core.UI;
 
 /// <summary>The next upgrade of a unit kind, as it looks to a player at that level with that much money.</summary>

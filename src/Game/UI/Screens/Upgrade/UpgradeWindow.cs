@@ -1,3 +1,6 @@
+using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+
 namespace Core.UI;
 
 /// <summary>The player's collection of unit kinds, with the selected one and its next upgrade in detail.</summary>
