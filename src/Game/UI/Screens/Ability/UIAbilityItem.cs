@@ -30,7 +30,7 @@ public sealed class UIAbilityItem(UIAbilityItemParts parts) : UIComponent
         _abilityType = abilityType;
         if (_abilitySettings.GetVisualConfig(abilityType) is { } look)
         {
-            Show(new RarityAbilityVisualConfig { Sprite = look.Card, Name = look.Name, Description = look.Description });
+            Show(new RarityAbilityVisualConfig(look.Card, look.Name, look.Description));
         }
     }
 

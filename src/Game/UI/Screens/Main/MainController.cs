@@ -85,7 +85,7 @@ public sealed class MainController : Controller<MainModel, MainWindow>
     // Earlier locations count too: the victory that wins a card may also be the one that leaves its location.
     private DeckCard? FindUnannouncedCard() => _levelSettings.LocationConfigs
         .Take(_model.SelectedLevel + 1)
-        .SelectMany(location => location.LevelConfig.TrophyRewardConfigs ?? [])
+        .SelectMany(location => location.LevelConfig.TrophyRewardConfigs)
         .Select(reward => reward.Config)
         .FirstOrDefault(card => _cardService.IsCardUnlocked(card) && !_progressData.IsNewCardShown(card));
 }

@@ -73,7 +73,7 @@ public sealed class MainWindow(WindowParts window, MainWindowParts parts) : Wind
             marker.SceneObject.SetActive(false);
         }
 
-        var pending = (level.TrophyRewardConfigs ?? []).Where(reward => reward.Trophy > _progressData.MaxTrophy);
+        var pending = level.TrophyRewardConfigs.Where(reward => reward.Trophy > _progressData.MaxTrophy);
         foreach (var (marker, reward) in _cardNotifiers.Zip(pending))
         {
             marker.SceneObject.SetActive(true);

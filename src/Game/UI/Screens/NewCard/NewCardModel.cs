@@ -39,5 +39,5 @@ public sealed class NewCardModel : Model
         _spellSettings = spellSettings;
     }
 
-    public UnitProfileSettings GetUnitProfile(UnitType unitType) => _unitSettings.GetProfile(unitType);
+    public UnitProfileSettings GetUnitProfile(UnitType unitType) => _unitSettings.GetProfile(unitType)!;
 }

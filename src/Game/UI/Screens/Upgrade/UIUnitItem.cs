@@ -43,7 +43,7 @@ public sealed class UIUnitItem(UIUnitItemParts parts) : UIComponent
         SceneObject.SetActive(true);
         _unitType = unitType;
         IsInitialized = true;
-        _profile = _unitSettings.GetProfile(unitType);
+        _profile = _unitSettings.GetProfile(unitType)!;
         parts.UnitImage.Sprite = _profile.VisualConfig.Sprite;
         parts.UnitNameLabel.Text = _profile.VisualConfig.Name;
     }

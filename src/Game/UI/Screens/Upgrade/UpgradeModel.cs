@@ -14,7 +14,7 @@ public sealed class UpgradeModel : Model
     public UnitType[] Units =>
         [.. _unitSettings.Settings.Where(profile => profile.IsPlayerUnit).Select(profile => profile.Type)];
 
-    public UnitProfileSettings SelectedUnitProfile => _unitSettings.GetProfile(_selectedUnit);
+    public UnitProfileSettings SelectedUnitProfile => _unitSettings.GetProfile(_selectedUnit)!;
 
     public int UnitUpgradeLevel => _user.GetUpgradeLevel(_selectedUnit);
 
