@@ -10,4 +10,9 @@ public static class TextStyles
         OutlineWidth = MathF.Round(2 + (size * 0.075f)),
         DropEdge = MathF.Round(size * 0.07f),
     };
+
+    /// <summary>Dark and plain, for sentences on paper.</summary>
+    public static TextStyle Printed(float size) => new(size, Palette.Ink);
+
+    public static TextStyle AlignedLeft(this TextStyle style) => style with { Alignment = 0 };
 }
