@@ -1,7 +1,7 @@
 namespace Musterfield.Playtest.Headless;
 
 /// <summary>A game without a window: a hand-stepped clock, injected touches and throwaway storage.</summary>
-public sealed class HeadlessGame : IDisposable
+public class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 

@@ -1,0 +1,51 @@
+namespace Musterfield.Playtest.Headless;
+
+/// <summary>One loaded battle as the player sees it, and the drag that plays a card in it.</summary>
+public sealed class BattleTable(HeadlessGame game, GameplayInstaller scope)
+{
+    private readonly ITurnService _turns = scope.Resolver.Resolve<ITurnService>();
+    private readonly IRuntimeRegistry _registry = scope.Resolver.Resolve<IRuntimeRegistry>();
+    private readonly ICameraService _cameras = scope.Resolver.Resolve<ICameraService>();
+    private readonly HealthEntityContainer _units = scope.Resolver.Resolve<HealthEntityContainer>();
+    private readonly SpawnAreaEntityContainer _spots = scope.Resolver.Resolve<SpawnAreaEntityContainer>();
+
+    public bool IsLoaded => !scope.SceneObject.IsDestroyed;
+
+    public IResolver Scope => scope.Resolver;
+
+    public IFightingStageService Rounds { get; } = scope.Resolver.Resolve<IFightingStageService>();
+
+    public FightingStageType Stage => Rounds.FightingStage.Value;
+
+    public FactionType Turn => _turns.Turn.Value;
+
+    public IReadOnlyList<PileCard> Hand => [.. _registry.CardHand.HandData.Select(node => node.Card)];
+
+    /// <summary>Whether it is the player's turn, with a card to play and the fan lying still.</summary>
+    public bool AwaitsPlayer => Stage == FightingStageType.Spawning && Turn == FactionType.Player && IsHandAtRest;
+
+    private bool IsHandAtRest => _registry.CardHand.HandData is [_, ..] nodes && nodes.All(node =>
+        node.Card.Transform.LocalPosition.AsVector2() == node.TargetPosition && IsOnScreen(node.Card));
+
+    public SpawnArea[] Spots(FactionType side) => _spots.GetSpawnAreaEntityRegistry(side).ShownAreas;
+
+    public SpawnableUnit[] Units(FactionType side) => [.. _units.GetRegistry(side).Entities.Cast<SpawnableUnit>()];
+
+    public Vector2 ToScreen(Vector3 worldPoint) => _cameras.Camera!.WorldToScreen(worldPoint);
+
+    /// <summary>Drags the card from where it lies and lets go of it over a point of the world.</summary>
+    public void Drop(PileCard card, Vector3 worldPoint, int frames = 4) =>
+        game.Drag(ToScreen(card.Transform.Position), ToScreen(worldPoint), frames);
+
+    /// <summary>Puts one unit on the field without a card, to stage a fight.</summary>
+    public SpawnableUnit Spawn(UnitType kind, Vector3 position, int level = 0)
+    {
+        var profile = Scope.Resolve<UnitSettings>().GetProfile(kind)!;
+        var side = profile.IsPlayerUnit ? FactionType.Player : FactionType.Enemy;
+        return _registry.SpawnUnitService.Spawn(
+            kind, profile.GetConfig(level, out _), position, side, SpecialEnemyType.None);
+    }
+
+    private bool IsOnScreen(PileCard card) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(ToScreen(card.Transform.Position));
+}
