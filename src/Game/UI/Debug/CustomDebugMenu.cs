@@ -1,3 +1,6 @@
+using Core.Data;
+using Core.UI;
+
 namespace Core.Debug;
 
 /// <summary>The cheats. Each public operation without parameters becomes a button of the debug panel.</summary>

@@ -1,3 +1,5 @@
+using Core.Services;
+
 namespace Core.Debug;
 
 /// <summary>Puts the cheats on the debug panel and on hot keys, and stops the game while the panel is open.</summary>

@@ -1,3 +1,7 @@
+using Core.Services;
+using Core.UI;
+using Project.Fighting.Units;
+
 namespace Core.GamePlay.UI;
 
 /// <summary>A battle's damage numbers and health bars, from fixed pools: with none free, a request is dropped.</summary>

@@ -1,3 +1,7 @@
+using Core.UI;
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units;
+
 namespace Core.GamePlay.UI;
 
 /// <summary>A health bar that follows a unit for as long as it is on the field.</summary>

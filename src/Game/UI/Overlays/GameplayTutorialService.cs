@@ -1,3 +1,6 @@
+using Core.Services;
+using Project.GamePlay.Cards;
+
 namespace Core.Tutorial;
 
 /// <summary>Shows a new player, in the very first battle, how to put a unit on the field.</summary>

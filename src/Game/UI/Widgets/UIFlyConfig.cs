@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>A set of coin images, enough for one flight, and the place they fly to.</summary>

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>Bursts coins out of a point and flies them, one after another, to their counter.</summary>

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>Keeps a row of counters in step with the wallet.</summary>

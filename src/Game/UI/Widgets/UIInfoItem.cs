@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>One counter of the currency bar, which pulses when its number changes.</summary>

@@ -1,3 +1,6 @@
+using Core.Data;
+using Core.Services;
+
 namespace Core.UI;
 
 /// <summary>The base of the screens' controllers: bound to its view from each show to the end of the hide.</summary>
