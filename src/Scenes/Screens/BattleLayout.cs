@@ -15,7 +15,7 @@ public static class BattleLayout
         var content = window.AddCover("Content");
         var (ourLabel, ourHearts) = AddLives(content, -310, Palette.PlayerHex);
         var (enemyLabel, enemyHearts) = AddLives(content, 310, Palette.EnemyHex);
-        var pause = content.AddRoundButton("ui/button-pause", 0, RowY);
+        var pause = content.AddRoundButton("Pause", "ui/button-pause", 0, RowY);
 
         // The window decides about the button only once it has shown.
         pause.SceneObject.SetActive(false);

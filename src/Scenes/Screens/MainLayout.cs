@@ -30,7 +30,7 @@ public static class MainLayout
             LevelImage = picture,
             Chest = AddChest(content),
             CoinLabel = window.AddPurse(),
-            SettingsButton = content.AddRoundButton("ui/button-settings", 450, 872),
+            SettingsButton = content.AddRoundButton("Settings", "ui/button-settings", 450, 872),
             LocationNameLabel = content.AddRibbon(Palette.EnemyHex, y: 720, width: 900),
             ProgressBar = bar,
             TrophyLabel = bar.SceneObject.AddLabel(Outlined(40), new(0, 2, 400, 56)),
@@ -40,7 +40,9 @@ public static class MainLayout
             WinTrophyLabel = AddAmount(victory, -150, "ui/trophy", Palette.Gain),
             RewardLabel = AddAmount(victory, 130, "ui/coin", Palette.Gold),
             LoseTrophyLabel = AddAmount(defeat, 0, "ui/trophy", Palette.Loss),
-            StartButton = content.AddButton("ui/button-gold", new(0, -605, 600, 180), "BATTLE", 88).Pulsing(0.02f, 1.6f),
+            StartButton = content.AddButton("Start", "ui/button-gold", new(0, -605, 600, 180))
+                .Captioned("BATTLE", 88)
+                .Pulsing(0.02f, period: 1.6f),
             ActiveMaterial = Material.Plain,
             InactiveMaterial = Material.Greyscale,
         }));

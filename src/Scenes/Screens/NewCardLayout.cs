@@ -21,7 +21,7 @@ public static class NewCardLayout
             card,
             card.SceneObject.AddLabel(Outlined(64), new(0, -228, 440, 84)),
             body.AddPanel("ui/bubble", new(0, -370, 860, 220)).AddLabel(Printed(44), new(0, 14, 760, 150)));
-        popup.BackButton = body.AddButton("ui/button-green", new(0, -600, 520, 160), "GREAT!", 68);
+        popup.BackButton = body.AddButton("Back", "ui/button-green", new(0, -600, 520, 160)).Captioned("GREAT!", 68);
         return popup.Finish(window => new NewCardPopup(window, parts));
     }
 }

@@ -19,7 +19,7 @@ public static class OptionsLayout
         var popup = new PopupFrame("Pause");
         var sheet = popup.AddClosableSheet("PAUSED", Palette.PlayerHex, height: 1030);
         var options = AddOptions(sheet, top: 315);
-        var retreat = sheet.AddButton("ui/button-red", new(0, -360, 520, 150), "RETREAT", 60);
+        var retreat = sheet.AddButton("Retreat", "ui/button-red", new(0, -360, 520, 150)).Captioned("RETREAT", 60);
 
         // A retreat earns nothing, so there is no reward to show.
         var reward = sheet.AddLabel(Printed(36), default);
@@ -30,14 +30,14 @@ public static class OptionsLayout
     private static OptionsParts AddOptions(SceneObject sheet, float top) => new(
         AddSwitch(sheet, top, "ui/music", "Music"),
         AddSwitch(sheet, top - 160, "ui/sound", "Sound"),
-        AddSwitch(sheet, top - 320, "ui/haptics", "Vibration"),
-        sheet.AddButton("ui/button-blue", new(-190, top - 495, 360, 124), "Terms of Use", 36),
-        sheet.AddButton("ui/button-blue", new(190, top - 495, 360, 124), "Privacy Policy", 36));
+        AddSwitch(sheet, top - 320, "ui/haptics", "Haptics"),
+        sheet.AddButton("Terms", "ui/button-blue", new(-190, top - 495, 360, 124)).Captioned("Terms of Use", 36),
+        sheet.AddButton("Privacy", "ui/button-blue", new(190, top - 495, 360, 124)).Captioned("Privacy Policy", 36));
 
     private static ToggleButton AddSwitch(SceneObject sheet, float y, string icon, string caption)
     {
-        var face = sheet.AddImage("ui/well", new(0, y, 740, 144));
-        var row = face.SceneObject;
+        var row = sheet.AddBox(caption, new(0, y, 740, 144));
+        var face = row.Add(new Image(Layout.Art("ui/well")));
         row.AddIcon(icon, -290, 0);
         var label = row.AddLabel(Printed(50).AlignedLeft(), new(-45, -2, 340, 70), caption);
         var lever = row.AddIcon("ui/switch-on", 245, -2);

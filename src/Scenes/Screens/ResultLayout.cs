@@ -34,7 +34,7 @@ public static class ResultLayout
         return new ResultParts(
             TrophyLabel: AddPrize(sheet, -185, "ui/trophy", trophyColor, delay: 0.25f),
             RewardLabel: AddPrize(sheet, 185, "ui/coin", Palette.Gold, delay: 0.4f),
-            ClaimButton: sheet.AddButton("ui/button-gold", new(0, -200, 520, 160), "CLAIM", 68));
+            ClaimButton: sheet.AddButton("Claim", "ui/button-gold", new(0, -200, 520, 160)).Captioned("CLAIM", 68));
     }
 
     private static Label AddPrize(SceneObject sheet, float x, string icon, Color color, float delay)

@@ -14,7 +14,7 @@ public static class RetreatLayout
         sheet.AddIcon("ui/white-flag", 20, 170, 1.1f);
         sheet.AddLabel(Printed(48), new(0, -40, 740, 64), "Leave this battle?");
         sheet.AddLabel(Printed(36), new(0, -125, 740, 96), "You keep your trophies,\nbut earn no coins.");
-        var confirm = sheet.AddButton("ui/button-red", new(0, -290, 520, 150), "RETREAT", 60);
+        var confirm = sheet.AddButton("Confirm", "ui/button-red", new(0, -290, 520, 150)).Captioned("RETREAT", 60);
         return popup.Finish(window => new RetreatPopup(window, confirm));
     }
 }

@@ -19,7 +19,7 @@ public static class TabBarLayout
         var upgrade = AddTab(bar, -TabWidth, "ui/tab-upgrade", "Upgrade");
         var marker = upgrade.Button.Face.AddIcon("ui/upgrade-marker", 125, 45).Pulsing(0.1f, period: 1);
         var main = AddTab(bar, 0, "ui/tab-battle", "Battle");
-        AddTabButton(bar, TabWidth, LockedSprite).SceneObject.Add(new LockedButton());
+        AddTabButton(bar, "Locked", TabWidth, LockedSprite).SceneObject.Add(new LockedButton());
 
         TabButton[] tabs =
         [
@@ -31,14 +31,14 @@ public static class TabBarLayout
 
     private static TabParts AddTab(SceneObject bar, float x, string sprites, string caption)
     {
-        var button = AddTabButton(bar, x, $"{sprites}-idle");
+        var button = AddTabButton(bar, caption, x, $"{sprites}-idle");
         button.Face.AddLabel(Outlined(42), new(0, -80, 300, 56), caption);
         return new TabParts(button, Layout.Art($"{sprites}-active"), button.Image.Sprite!, Layout.Art(LockedSprite));
     }
 
-    private static Button AddTabButton(SceneObject bar, float x, string sprite)
+    private static Button AddTabButton(SceneObject bar, string name, float x, string sprite)
     {
-        var button = bar.AddButton(sprite, new(x, -835, TabWidth, 250));
+        var button = bar.AddButton(name, sprite, new(x, -835, TabWidth, 250));
 
         // A pressed tab shrinks towards its foot, so that it never lifts off the edge of the screen.
         var face = button.Image.RectTransform;

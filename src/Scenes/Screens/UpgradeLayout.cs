@@ -22,7 +22,7 @@ public static class UpgradeLayout
         var figure = sheet.AddFigure("warrior/player", StageX, -28, scale: 2.3f);
         figure.Transform.LocalRotation = Rotations.AboutY(180);
 
-        var button = sheet.AddButton(AffordableSprite, new(0, -280, 680, 144));
+        var button = sheet.AddButton("Upgrade", AffordableSprite, new(0, -280, 680, 144));
         button.Face.AddLabel(Outlined(54), new(-140, 15, 320, 72), "UPGRADE");
         button.Face.AddIcon("ui/coin", 85, 13, 0.7f);
 

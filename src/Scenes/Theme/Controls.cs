@@ -24,23 +24,23 @@ public static class Controls
     {
         /// <summary>Where the things go that bounce with the button.</summary>
         public SceneObject Face => button.Image.SceneObject;
+
+        public Button Captioned(string caption, float size)
+        {
+            var room = button.RectTransform.SizeDelta;
+            button.Face.AddLabel(Outlined(size), new(0, 15, room.X - 50, room.Y - 40), caption);
+            return button;
+        }
     }
 
     extension(SceneObject parent)
     {
-        public Button AddButton(string sprite, Box box) => parent.AddBox("Button", box).MakeButton(sprite);
+        public Button AddButton(string name, string sprite, Box box) => parent.AddBox(name, box).MakeButton(sprite);
 
-        public Button AddButton(string sprite, Box box, string caption, float captionSize)
-        {
-            var button = parent.AddButton(sprite, box);
-            button.Face.AddLabel(Outlined(captionSize), new(0, 15, box.Width - 50, box.Height - 40), caption);
-            return button;
-        }
-
-        public Button AddRoundButton(string sprite, float x, float y)
+        public Button AddRoundButton(string name, string sprite, float x, float y)
         {
             var size = Layout.Art(sprite).Size;
-            return parent.AddButton(sprite, new(x, y, size.X, size.Y));
+            return parent.AddButton(name, sprite, new(x, y, size.X, size.Y));
         }
 
         /// <summary>A gold bar whose full length is the box, in a groove around it.</summary>

@@ -34,7 +34,7 @@ public sealed class PopupFrame
     public SceneObject AddClosableSheet(string title, string ribbonHex, float height)
     {
         var sheet = AddSheet(title, ribbonHex, 0, height);
-        BackButton = sheet.AddRoundButton("ui/button-close", (PanelWidth / 2) - 30, (height / 2) - 30);
+        BackButton = sheet.AddRoundButton("Back", "ui/button-close", (PanelWidth / 2) - 30, (height / 2) - 30);
         return sheet;
     }
 
