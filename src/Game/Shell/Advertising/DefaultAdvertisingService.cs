@@ -1,3 +1,5 @@
+using Core.UI;
+
 namespace Core.Services;
 
 /// <summary>Shows nothing and grants every reward, but keeps the pacing of real advertisements, on real time.</summary>

@@ -1,3 +1,6 @@
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Fighting.Types;
+
 namespace Core.Services;
 
 /// <summary>The analytics of an edition that reports nothing.</summary>

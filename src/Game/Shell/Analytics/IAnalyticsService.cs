@@ -1,3 +1,6 @@
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Fighting.Types;
+
 namespace Core.Services;
 
 /// <summary>The moments of play that the publisher hears of. Locations and levels count from 0.</summary>

@@ -1,3 +1,6 @@
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Fighting.Types;
+
 namespace Core.Services;
 
 /// <summary>Reports to the publisher's SDK, in the four kinds of event that it knows.</summary>

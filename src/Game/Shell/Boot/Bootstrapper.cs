@@ -1,3 +1,5 @@
+using Core.UI;
+
 namespace Core.Bootstrap;
 
 /// <summary>Carries the splash screen and sets the boot states going. It is destroyed when the game is up.</summary>

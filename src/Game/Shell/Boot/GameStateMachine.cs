@@ -1,3 +1,6 @@
+using Core.Bootstrap.States;
+using Core.UI;
+
 namespace Core.Bootstrap;
 
 /// <summary>The boot states, one of each. Each enters the next when its own work is done.</summary>

@@ -1,3 +1,5 @@
+using Core.Bootstrap.States;
+
 namespace Core.Bootstrap;
 
 /// <summary>Leaves the current boot state and enters another. A state that fails ends the game with its error.</summary>

@@ -1,3 +1,5 @@
+using Core.UI;
+
 namespace Core.Bootstrap.States;
 
 /// <summary>Fills the splash's bar while it loads the screens, and then the menu or a new player's first battle.</summary>

@@ -1,3 +1,6 @@
+using Core.Services;
+using Core.UI;
+
 namespace Core.Camera.Controllers;
 
 /// <summary>A scene's camera: it puts the screens over its picture and makes itself known to the game.</summary>

@@ -1,3 +1,5 @@
+using Core.Camera.Controllers;
+
 namespace Core.Services;
 
 /// <summary>Follows the camera that registered last.</summary>

@@ -1,3 +1,5 @@
+using Core.Camera.Controllers;
+
 namespace Project.Camera;
 
 /// <summary>The camera of the battle scenes.</summary>

@@ -1,3 +1,5 @@
+using Core.Camera.Controllers;
+
 namespace Core.Services;
 
 /// <summary>The battle's camera, for whatever outlives a battle.</summary>

@@ -1,3 +1,5 @@
+using Core.Bootstrap;
+
 namespace Core;
 
 /// <summary>The outermost scope: everything that lasts for the whole run. Start-up builds it once its assets are in.</summary>

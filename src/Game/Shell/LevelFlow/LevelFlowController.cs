@@ -1,3 +1,9 @@
+using Core.Configs;
+using Core.Data;
+using Core.Services;
+using Core.UI;
+using Project.GamePlay.Fighting.Types;
+
 namespace Core;
 
 /// <summary>The seam between the battle, the screens and the scenes: it loads, starts and ends battles.</summary>

@@ -1,3 +1,11 @@
+using Core.GamePlay.UI;
+using Project.GamePlay.Cards;
+using Project.GamePlay.Fighting.Container;
+using Project.Services.LevelOutcome.Interface;
+using Project.Services.SpawnUnit.Interface;
+using Project.Services.Turn;
+using Project.Services.Wave.Interface;
+
 namespace Core;
 
 /// <summary>Holds the services of the battle that was loaded last.</summary>

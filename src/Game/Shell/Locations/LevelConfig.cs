@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.Configs;
 
 /// <summary>What a location pays: money for each battle, and cards along its trophy road.</summary>

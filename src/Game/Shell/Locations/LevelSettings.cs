@@ -1,3 +1,5 @@
+using Project.GamePlay.Cards;
+
 namespace Core.Configs;
 
 /// <summary>The campaign: its starter cards, its locations in play order, and the pause before a result.</summary>

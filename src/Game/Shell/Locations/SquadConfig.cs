@@ -1,3 +1,6 @@
+using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+
 namespace Core.Configs;
 
 /// <summary>One squad of a wave. The special unit's fields apply only to an elite or a boss.</summary>

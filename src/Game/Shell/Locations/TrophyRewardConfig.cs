@@ -1,3 +1,5 @@
+using Project.GamePlay.Cards;
+
 namespace Core.Configs;
 
 /// <summary>A card that unlocks once the best trophy count has reached a threshold.</summary>

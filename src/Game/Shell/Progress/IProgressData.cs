@@ -1,3 +1,5 @@
+using Project.GamePlay.Cards;
+
 namespace Core.Data;
 
 /// <summary>The player's way along the trophy road. Every change is saved at once.</summary>

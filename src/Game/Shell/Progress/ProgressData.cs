@@ -1,3 +1,6 @@
+using Core.Configs;
+using Project.GamePlay.Cards;
+
 namespace Core.Data;
 
 /// <summary>The rules of the trophy road, over its saved record.</summary>

@@ -1,3 +1,7 @@
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Abilities;
+using Project.Spells.Types;
+
 namespace Core.Data;
 
 /// <summary>The saved trophies, locations, chests and announced cards.</summary>

@@ -1,3 +1,5 @@
+using Core.UI;
+
 namespace Core.Services;
 
 /// <summary>Passes on what the full-screen touch surface hears.</summary>

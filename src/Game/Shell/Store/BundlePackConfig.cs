@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Core.Data;
 
 namespace Core.Services;
 

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.Services;
 
 /// <summary>A store with nothing behind it: always ready, and every purchase succeeds at once.</summary>

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.Services;
 
 /// <summary>The store of the build's edition.</summary>

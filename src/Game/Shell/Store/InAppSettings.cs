@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.Services;
 
 /// <summary>The bundles on offer, with their conversion to and from the text that the designer's tools keep.</summary>

@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Types;
+
 namespace Core.Data;
 
 /// <summary>The player's wallet and unit upgrades. Every change is saved at once.</summary>

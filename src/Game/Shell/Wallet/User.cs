@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Types;
+
 namespace Core.Data;
 
 /// <summary>The wallet and the upgrade levels, kept in step with their saved record.</summary>

@@ -1,3 +1,5 @@
+using Project.Fighting.Units.Types;
+
 namespace Core.Data;
 
 /// <summary>The saved wallet and upgrade levels.</summary>
