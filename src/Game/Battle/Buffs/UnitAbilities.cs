@@ -1,4 +1,5 @@
 using Project.GamePlay.Abilities.Modifiers.Interfaces;
+using Project.GamePlay.Abilities.PassiveAbilities.AttackSpeed;
 using Project.GamePlay.Abilities.Settings;
 
 namespace Project.GamePlay.Abilities.Modifiers;

@@ -1,4 +1,7 @@
 using Core;
+using Core.Data;
+using Core.Services;
+using Core.UI;
 using Project.GamePlay.Abilities.Settings;
 using Project.GamePlay.Cards;
 using Project.GamePlay.Cards.Elements;
@@ -7,6 +10,7 @@ using Project.GamePlay.Fighting.Types;
 using Project.GamePlay.Settings;
 using Project.Services.PlaceService;
 using Project.Services.Turn;
+using Project.Spells;
 
 namespace Project.GamePlay.Buildings.Selectors;
 

@@ -1,3 +1,5 @@
+using Core.Services;
+
 namespace Project.Services.PlaceService;
 
 /// <summary>Picks through the battle's camera; of overlapping objects, the one drawn on top.</summary>

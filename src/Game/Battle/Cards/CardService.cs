@@ -1,3 +1,5 @@
+using Core.Configs;
+using Core.Data;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
 using Project.GamePlay.Abilities;

@@ -1,4 +1,5 @@
 using Core;
+using Core.Services;
 using Project.Fighting.Units.Settings;
 using Project.GamePlay.Abilities.Settings;
 using Project.GamePlay.Cards.Interfaces;

@@ -1,3 +1,4 @@
+using Core;
 using Project.Fighting.Interfaces;
 using Project.GamePlay.Fighting.Container;
 

@@ -1,6 +1,9 @@
+using Core;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
 using Project.GamePlay.Settings;
+using Project.Helpers;
 
 namespace Project.Fighting;
 

@@ -1,4 +1,5 @@
 using Core;
+using Core.Data;
 using Core.Probability;
 using Project.Dev.Scripts.GamePlay.Fighting.Settings;
 using Project.GamePlay.Abilities.Settings;
@@ -9,6 +10,7 @@ using Project.GamePlay.Rolling.Settings;
 using Project.GamePlay.Settings;
 using Project.Services.Turn;
 using Project.Services.Wave.Interface;
+using Project.Spells;
 
 namespace Project.GamePlay.Controllers;
 

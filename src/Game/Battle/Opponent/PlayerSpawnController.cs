@@ -1,3 +1,4 @@
+using Core.Data;
 using Project.Fighting.Units.Settings;
 using Project.Services.SpawnUnit.Interface;
 

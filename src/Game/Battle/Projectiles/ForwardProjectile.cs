@@ -1,3 +1,7 @@
+using Core;
+using Project.Fighting.Interfaces;
+using Project.Helpers;
+
 namespace Project.Fighting.Units.Projectiles;
 
 /// <summary>Flies straight on and hits the first opponent it touches.</summary>

@@ -1,6 +1,9 @@
 using Core;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Settings;
+using Project.GamePlay.Abilities;
+using Project.GamePlay.Abilities.Modifiers;
+using Project.Helpers;
 
 namespace Project.Fighting.Units.Projectiles;
 

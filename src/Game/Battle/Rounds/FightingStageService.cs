@@ -1,4 +1,6 @@
 using Core;
+using Core.Data;
+using Core.Services;
 using Project.Dev.Scripts.GamePlay.Fighting.Settings;
 using Project.GamePlay.Fighting.Container;
 using Project.GamePlay.Fighting.Types;

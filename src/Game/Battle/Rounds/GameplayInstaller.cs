@@ -1,3 +1,5 @@
+using Core.GamePlay.UI;
+using Core.Tutorial;
 using Project.GamePlay.Buildings.Selectors;
 using Project.GamePlay.Cards;
 using Project.GamePlay.Controllers;

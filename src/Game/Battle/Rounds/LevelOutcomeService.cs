@@ -1,4 +1,8 @@
 using Core;
+using Core.Configs;
+using Core.Data;
+using Core.Services;
+using Core.UI;
 using Project.GamePlay.Fighting.Container;
 using Project.GamePlay.Fighting.Types;
 using Project.Services.LevelOutcome.Interface;

@@ -1,4 +1,6 @@
 using Core;
+using Core.Data;
+using Core.Tutorial;
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;

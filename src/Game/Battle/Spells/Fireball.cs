@@ -1,4 +1,5 @@
 using Core;
+using Project.Fighting.Interfaces;
 using Project.Spells.Settings;
 
 namespace Project.Spells.Implementations;

@@ -1,3 +1,4 @@
+using Core;
 using Project.Fighting.Units;
 using Project.Spells.Settings;
 

@@ -1,6 +1,8 @@
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
 using Project.GamePlay.Settings;
+using Project.Helpers;
 using Project.Services.SpawnUnit.Interface;
 using Project.Spells.Implementations.Marks;
 using Project.Spells.Settings;

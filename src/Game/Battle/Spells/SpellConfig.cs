@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Project.Spells.Implementations;
 using Project.Spells.Types;
 
 namespace Project.Spells.Settings;

@@ -4,6 +4,7 @@ using Project.Fighting;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs.Skeleton;
 using Project.Fighting.Units.Settings;
+using Project.Helpers;
 
 namespace Project.GamePlay.Fighting.States;
 

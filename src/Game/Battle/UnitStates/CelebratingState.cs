@@ -1,6 +1,7 @@
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs.Skeleton;
 using Project.GamePlay.Fighting.Types;
+using Project.Helpers;
 using Project.Services.LevelOutcome.Interface;
 
 namespace Project.GamePlay.Fighting.States;

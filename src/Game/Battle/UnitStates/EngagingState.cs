@@ -1,7 +1,9 @@
+using Core;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs;
 using Project.Fighting.Units.Configs.Skeleton;
 using Project.Fighting.Units.Settings;
+using Project.Helpers;
 
 namespace Project.GamePlay.Fighting.States;
 

@@ -1,3 +1,4 @@
+using Core;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs.Skeleton;
 using Project.Fighting.Units.Settings;

@@ -1,6 +1,7 @@
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs.Skeleton;
 using Project.GamePlay.Fighting.Container;
+using Project.GamePlay.Fighting.Types;
 using Project.Services.LevelOutcome.Interface;
 using Project.Services.Wave.Interface;
 

@@ -1,3 +1,4 @@
+using Core;
 using Core.StateMachine;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs.Skeleton;

@@ -1,7 +1,10 @@
+using Core;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs;
 using Project.Fighting.Units.Configs.Skeleton;
 using Project.Fighting.Units.Settings;
+using Project.GamePlay.Abilities;
+using Project.GamePlay.Abilities.Modifiers;
 
 namespace Project.GamePlay.Fighting.States;
 

@@ -1,5 +1,6 @@
 using Core;
 using Core.StateMachine;
+using Project.Fighting.Units.Projectiles;
 
 namespace Project.Fighting.Units;
 

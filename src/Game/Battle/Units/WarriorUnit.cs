@@ -1,3 +1,5 @@
+using Project.GamePlay.Abilities;
+using Project.GamePlay.Abilities.Modifiers;
 using Project.GamePlay.Fighting.States;
 
 namespace Project.Fighting.Units;

@@ -1,3 +1,4 @@
+using Core.Bootstrap.States;
 using Core.UI;
 
 namespace Core.Bootstrap;

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Core.Tutorial;
+using Core.UI;
 
 namespace Core.Bootstrap;
 

@@ -1,3 +1,4 @@
+using Core.Data;
 using Core.UI;
 
 namespace Core.Bootstrap.States;
@@ -35,7 +36,7 @@ public sealed class LoadState(IGameStateMachine stateMachine, LoadingSettings se
         await level;
         await FillWhile(() => _elapsed < settings.LoadingTime);
 
-        progressBar.FillAmount = 1;
+        progressBar.fillAmount = 1;
         stateMachine.Enter<GameRunnerState>();
     }
 
@@ -60,5 +61,5 @@ public sealed class LoadState(IGameStateMachine stateMachine, LoadingSettings se
         }
     }
 
-    private void ShowProgress() => progressBar.FillAmount = Math.Clamp(_elapsed / settings.LoadingTime, 0, 1);
+    private void ShowProgress() => progressBar.fillAmount = _elapsed / settings.LoadingTime;
 }

@@ -1,4 +1,10 @@
 using Core.Bootstrap;
+using Core.Data;
+using Core.Services;
+using Core.Tutorial;
+using Core.UI;
+using Project.Fighting;
+using Project.GamePlay.Cards;
 
 namespace Core;
 

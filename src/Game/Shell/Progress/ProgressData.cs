@@ -1,5 +1,6 @@
 using Core.Configs;
 using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Types;
 
 namespace Core.Data;
 

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.Services;
 
 /// <summary>Puts the device's haptics behind the player's switch.</summary>

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.Services;
 
 /// <summary>Stamps the device with the time at which its scope ends.</summary>

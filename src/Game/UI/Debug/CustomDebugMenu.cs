@@ -22,7 +22,7 @@ public sealed class CustomDebugMenu
         _uiSystem = uiSystem;
     }
 
-    public void CompleteLevel() => _levelFlowController.Complete(null);
+    public void CompleteLevel() => _levelFlowController.Complete();
 
     // A battle window that is already open would go on showing the lives of the battle that has gone.
     public void ReloadLevel() => _levelFlowController.Load(_uiSystem.ReopenWindow<GameWindow>).Forget();
@@ -39,5 +39,5 @@ public sealed class CustomDebugMenu
         ReloadLevel();
     }
 
-    public void AddCoins() => _user.ClaimReward(new RewardItem(CurrencyType.Money, CheatCoins));
+    public void AddCoins() => _user.ClaimReward(new RewardItem(RewardType.Money, CheatCoins));
 }

@@ -1,5 +1,8 @@
+using Core.Data;
 using Core.Services;
 using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Types;
+using Project.GamePlay.Fighting.Types;
 
 namespace Core.Tutorial;
 

@@ -1,3 +1,5 @@
+using Core.Data;
+
 namespace Core.UI;
 
 /// <summary>The money counter.</summary>

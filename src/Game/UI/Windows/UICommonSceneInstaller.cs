@@ -1,4 +1,5 @@
 using Core.Debug;
+using Core.Services;
 
 namespace Core.UI;
 

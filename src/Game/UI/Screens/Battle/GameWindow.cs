@@ -1,3 +1,4 @@
+using Core.Data;
 using Project.Dev.Scripts.GamePlay.Fighting.Settings;
 
 namespace Core.UI;

@@ -2,6 +2,7 @@ using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
 using Project.GamePlay.Abilities.Settings;
 using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Types;
 using Project.Spells.Settings;
 
 namespace Core.UI;

@@ -1,3 +1,4 @@
+using Core.Data;
 using Core.Services;
 
 namespace Core.UI;

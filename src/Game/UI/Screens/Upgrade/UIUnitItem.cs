@@ -3,6 +3,7 @@ using Core.Data;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
 using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Types;
 
 namespace Core.UI;
 

@@ -1,3 +1,4 @@
+using Core.Data;
 using Core.Services;
 using Core.Tutorial;
 using Project.Fighting.Units.Types;
