@@ -8,4 +8,5 @@ public static class CanvasOrder
     public const int Notification = 20;
     public const int Curtain = 30;
     public const int Splash = 40;
+    public const int DebugPanel = 50;
 }

@@ -56,7 +56,7 @@ public sealed class GameplayTutorialService : IStartHook, IDisposable
             return;
         }
 
-        var spots = _spawnAreaEntityContainer.GetSpawnAreaEntityRegistry(FactionType.Player).ActiveGroup!.SpawnAreas;
+        var spots = _spawnAreaEntityContainer.GetSpawnAreaEntityRegistry(FactionType.Player).ShownAreas;
         _tutorialMessage.SetupAnimatedHand(OnScreen(card), OnScreen(spots.RandomElement()));
     }
 

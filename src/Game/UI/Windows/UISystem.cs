@@ -8,7 +8,7 @@ public sealed class UISystem(SceneObject windowsContainer, SceneCamera camera) :
     private readonly Dictionary<string, object> _sharedData = [];
     private readonly OrderedDictionary<IView, IController> _viewControllerMap = [];
     private readonly ObservableProperty<IController?> _currentController = new(null);
-    private IRuntimeRegistry _runtimeRegistry = null!;
+    private LevelFlowController _levelFlowController = null!;
     private IController? _incomingController;
     private IController? _outdatedController;
     private bool _isViewTransitionInProgress;
@@ -24,9 +24,7 @@ public sealed class UISystem(SceneObject windowsContainer, SceneCamera camera) :
 
     public Dictionary<string, object> Data => _sharedData;
 
-    private bool IsBattleLoaded => _runtimeRegistry.GameInterface is { SceneObject.IsDestroyed: false };
-
-    public void Construct(IRuntimeRegistry runtimeRegistry) => _runtimeRegistry = runtimeRegistry;
+    public void Construct(LevelFlowController levelFlowController) => _levelFlowController = levelFlowController;
 
     /// <summary>Asks for a screen. Requests made during a transition wait for it, and are taken newest first.</summary>
     public void ShowWindow<T>(Dictionary<string, object>? data = null)
@@ -55,7 +53,7 @@ public sealed class UISystem(SceneObject windowsContainer, SceneCamera camera) :
     /// <summary>Closes the front screen, unless it is already leaving or nothing could take its place.</summary>
     public void NavigateBack()
     {
-        if (!_isViewTransitionInProgress && (!IsSingleView || IsBattleLoaded))
+        if (!_isViewTransitionInProgress && (!IsSingleView || _levelFlowController.IsBattleLoaded))
         {
             GoBack().Forget();
         }
@@ -181,7 +179,7 @@ public sealed class UISystem(SceneObject windowsContainer, SceneCamera camera) :
         {
             beneath.RestoreFocus();
         }
-        else if (IsBattleLoaded)
+        else if (_levelFlowController.IsBattleLoaded)
         {
             ShowWindow<GameWindow>();
         }
