@@ -19,7 +19,7 @@ public static class DebugPanelLayout
 
         Button AddButton(string caption)
         {
-            var button = list.AddButton("ui/button-blue", new(0, 0, 640, 140), caption, 48);
+            var button = list.AddButton(caption, "ui/button-blue", new(0, 0, 640, 140)).Captioned(caption, 48);
             button.SceneObject.Name = caption;
             return button;
         }

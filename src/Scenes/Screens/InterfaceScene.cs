@@ -1,3 +1,5 @@
+using Core;
+using Core.Data;
 using Core.UI;
 using Musterfield.Scenes.Theme;
 

@@ -1,3 +1,4 @@
+using Core;
 using Core.UI;
 using Musterfield.Scenes.Theme;
 using static Musterfield.Scenes.Theme.TextStyles;

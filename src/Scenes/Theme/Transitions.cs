@@ -1,3 +1,4 @@
+using Core;
 using Core.UI;
 using Core.Wrappers.Animations;
 
