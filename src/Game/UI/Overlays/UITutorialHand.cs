@@ -2,8 +2,9 @@ namespace Core.Tutorial;
 
 /// <summary>The pointing hand. Its positions are in the space of its parent.</summary>
 /// <param name="speed">Of a slide, in canvas units a second.</param>
-public sealed class UITutorialHand(float speed) : UIComponent
+public sealed class UITutorialHand(float speed) : Component
 {
+    private RectTransform _transform = null!;
     private CancellationTokenSource? _token;
 
     public bool IsActive => SceneObject.IsActiveSelf;
@@ -30,10 +31,14 @@ public sealed class UITutorialHand(float speed) : UIComponent
 
     public void BringToFront() => Transform.SetAsLastSibling();
 
+    protected override void OnWake() => InitializeRectTransform();
+
+    private void InitializeRectTransform() => _transform = (RectTransform)Transform;
+
     private void UpdateTransform(Vector2 position, Vector2 offset, float rotation)
     {
-        Transform.LocalPosition = new Vector3(position + offset, 0);
-        Transform.LocalRotation = Rotations.AboutZ(rotation);
+        _transform.LocalPosition = new Vector3(position + offset, 0);
+        _transform.LocalRotation = Rotations.AboutZ(rotation);
     }
 
     private async FrameTask Move(Vector2 from, Vector2 to, Vector2 offset, float rotation, CancellationToken token)
