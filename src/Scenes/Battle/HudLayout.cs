@@ -1,4 +1,5 @@
 using Core.GamePlay.UI;
+using Core.UI;
 using Musterfield.Scenes.Theme;
 
 namespace Musterfield.Scenes.Battle;

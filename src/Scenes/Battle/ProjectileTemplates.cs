@@ -1,3 +1,4 @@
+using Core;
 using Musterfield.Scenes.Theme;
 using Project.Fighting.Units.Projectiles;
 

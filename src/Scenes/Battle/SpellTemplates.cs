@@ -1,5 +1,7 @@
 using Project.Spells.Implementations;
+using Project.Spells.Implementations.Marks;
 using Project.Spells.Settings;
+using Project.Spells.Types;
 using MarkConfig = Project.Spells.Implementations.Marks.SpellConfig;
 
 namespace Musterfield.Scenes.Battle;

@@ -1,3 +1,6 @@
+using Project.Fighting.Units;
+using Project.Fighting.Units.Types;
+
 namespace Musterfield.Scenes.Battle;
 
 /// <summary>The build of a unit kind, which both sides share.</summary>

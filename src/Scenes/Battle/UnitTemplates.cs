@@ -1,4 +1,10 @@
+using Core;
 using Musterfield.Scenes.Theme;
+using Project.Fighting.Highlighting;
+using Project.Fighting.Units;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Types;
 
 namespace Musterfield.Scenes.Battle;
 

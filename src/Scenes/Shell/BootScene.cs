@@ -3,6 +3,14 @@ using Core.Bootstrap;
 using Core.Configs;
 using Core.Services;
 using Musterfield.Scenes.Screens;
+using Project.Dev.Scripts.GamePlay.Fighting.Settings;
+using Project.Fighting.Units.Settings;
+using Project.GamePlay.Abilities.Settings;
+using Project.GamePlay.Buildings;
+using Project.GamePlay.Cards.Settings;
+using Project.GamePlay.Rolling.Settings;
+using Project.GamePlay.Settings;
+using Project.Spells.Settings;
 
 namespace Musterfield.Scenes.Shell;
 
