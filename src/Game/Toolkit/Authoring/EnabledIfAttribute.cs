@@ -1,6 +1,6 @@
 namespace Core;
 
-/// <summary>Tells an authoring tool that a setting applies only while others of its object have certain values.</summary>
+/// <summary>Tells an authoring tool that a setting applies only while other settings have certain values.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class EnabledIfAttribute(
     SwitcherType switcherType, string[] switcherFieldNames, int[] enableIfValuesIs, HideMode hideMode) : Attribute

@@ -53,7 +53,7 @@ public static class TrajectoryExtensions
         return [.. path, targetPosition];
     }
 
-    /// <summary>Turns the thrower towards the point, and gives the velocity of a throw at <see cref="Angle"/>.</summary>
+    /// <summary>Turns the thrower to the point and gives the velocity of a throw at <see cref="Angle"/>.</summary>
     public static Vector3 GetVelocity(this Transform transform, Vector3 finalPosition)
     {
         var way = finalPosition - transform.Position;

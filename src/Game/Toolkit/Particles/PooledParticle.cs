@@ -1,6 +1,6 @@
 namespace Core;
 
-/// <summary>An effect that never moves: the emitters under it throw their bursts at whatever place is asked for.</summary>
+/// <summary>An effect that never moves: its emitters throw their bursts at whatever place is asked for.</summary>
 public sealed class PooledParticle : PooledBehaviour
 {
     /// <summary>An emitter's bursts beyond this many are ignored.</summary>

@@ -31,7 +31,8 @@ public static partial class FrameTaskExtensions
             progress += deltaTime * movementSpeed / distance;
             var ahead = endPosition - transform.Position;
             var facing = Rotations.LookAlong(isRevertedMovement ? -ahead : ahead);
-            transform.Rotation = Quaternion.Lerp(transform.Rotation, facing, Math.Clamp(deltaTime * rotationSpeed, 0, 1));
+            var turn = Math.Clamp(deltaTime * rotationSpeed, 0, 1);
+            transform.Rotation = Quaternion.Lerp(transform.Rotation, facing, turn);
             transform.Position = Vector3.Lerp(start, endPosition, Math.Clamp(progress, 0, 1));
 
             // The wait is not given the token, since a cancelled wait would take the awaiting caller with it.
