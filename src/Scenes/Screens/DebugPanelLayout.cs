@@ -17,11 +17,7 @@ public static class DebugPanelLayout
         var list = sheet.AddGrid(0, 20, new Vector2(0, 160), columns: 1).SceneObject;
         return root.Add(new DebugPanel(content, AddButton));
 
-        Button AddButton(string caption)
-        {
-            var button = list.AddButton(caption, "ui/button-blue", new(0, 0, 640, 140)).Captioned(caption, 48);
-            button.SceneObject.Name = caption;
-            return button;
-        }
+        Button AddButton(string caption) =>
+            list.AddButton(caption, "ui/button-blue", new(0, 0, 640, 140)).Captioned(caption, 48);
     }
 }
