@@ -1,3 +1,15 @@
+using Core;
+using Core.Services;
+using Project.Fighting.Units;
+using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Elements;
+using Project.GamePlay.Fighting.Container;
+using Project.GamePlay.Fighting.Types;
+using Project.Services.Turn;
+using Project.Services.Wave.Interface;
+
 namespace Musterfield.Playtest.Headless;
 
 /// <summary>One loaded battle as the player sees it, and the drag that plays a card in it.</summary>

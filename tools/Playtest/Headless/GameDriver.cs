@@ -1,3 +1,6 @@
+using Core;
+using Core.Bootstrap;
+using Core.UI;
 using Musterfield.Scenes;
 
 namespace Musterfield.Playtest.Headless;
