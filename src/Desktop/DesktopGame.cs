@@ -14,6 +14,7 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly Stack<IDisposable> _parts = [];
     private readonly ArtLibrary _art;
+    private readonly Sprite _icon;
     private readonly GameWindow _window;
     private readonly DrawListRenderer _renderer;
     private readonly WindowEvents _events;
@@ -24,6 +25,10 @@ internal sealed class DesktopGame : IDisposable
         {
             var content = ContentFolder.Shipped;
             _art = Own(new ArtLibrary(content));
+
+            // The first drawing is slow to read, so the icon goes ahead while the window opens.
+            _icon = new Catalogue(content).GetSprite(Icon);
+            _art.Prepare(_icon);
             _window = Own(new GameWindow());
             _renderer = Own(new DrawListRenderer(_window));
             var rasteriser = Own(new SkiaRasteriser(_art, _renderer.Pages));
@@ -47,7 +52,7 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>Plays until the window is closed, the token is cancelled or the game fails.</summary>
     public void Run(CancellationToken quit)
     {
-        using (var icon = _art.Render(Runtime.Content.GetSprite(Icon)))
+        using (var icon = _art.Render(_icon))
         {
             _window.SetIcon(icon);
         }
