@@ -79,7 +79,8 @@ internal sealed class Atlas(IRasteriser rasteriser)
 
     private AtlasRegion Place(Sprite sprite, Sheet sheet, int steps, Material material)
     {
-        var size = sprite.Size * (steps / DetailSteps);
+        // A strip stretched far along one side must not ask for a page beyond what a graphics card can hold.
+        var size = Vector2.Min(sprite.Size * (steps / DetailSteps), new Vector2(Screen.Height));
         var cell = _pages.Allocate(size.X * size.Y > LargeArea ? Sheet.Large : sheet, size * PixelScale);
         rasteriser.PaintSprite(cell, sprite, material);
         _placedSprites.Add(sprite);
