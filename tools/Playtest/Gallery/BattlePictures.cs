@@ -1,4 +1,12 @@
+using Core;
+using Core.Data;
+using Core.UI;
 using Musterfield.Playtest.Headless;
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Abilities;
+using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Elements;
+using Project.GamePlay.Fighting.Types;
 
 namespace Musterfield.Playtest.Gallery;
 
@@ -44,7 +52,7 @@ internal static class BattlePictures
         tour.TakePopup<RetreatPopup>("popups/retreat");
         var result = new Dictionary<string, object>
         {
-            [UIKeys.ResultRewardKey] = new RewardItem(CurrencyType.Money, 120),
+            [UIKeys.ResultRewardKey] = new RewardItem(RewardType.Money, 120),
             [UIKeys.TrophyKey] = 2,
         };
         tour.TakePopup<WinPopup>("popups/win", result);

@@ -1,3 +1,5 @@
+using Core.Configs;
+using Core.UI;
 using Musterfield.Playtest.Headless;
 
 namespace Musterfield.Playtest.Gallery;

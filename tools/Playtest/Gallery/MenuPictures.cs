@@ -1,4 +1,8 @@
+using Core.Data;
+using Core.UI;
 using Musterfield.Playtest.Headless;
+using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Types;
 
 namespace Musterfield.Playtest.Gallery;
 

@@ -1,3 +1,5 @@
+using Core;
+using Core.UI;
 using Musterfield.Playtest.Headless;
 
 namespace Musterfield.Playtest.Gallery;
