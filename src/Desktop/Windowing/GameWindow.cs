@@ -15,9 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, null, "musterfield");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (needsDisplay && SDL_GetCurrentVideoDriver() == "offscreen"))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && (needsDisplay || !TryStartOffscreen()))
         {
             SDL_Quit();
             throw new HostException("There is no display to open the window on.");
@@ -63,6 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
+
+    private static bool TryStartOffscreen() =>
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
 
     private static (int Width, int Height) OpeningSize()
     {
