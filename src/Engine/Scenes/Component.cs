@@ -32,10 +32,10 @@ public abstract class Component
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
 
-    /// <summary>Runs the steps up to their first wait. Refused, with null, when disabled or inactive.</summary>
+    /// <summary>Runs the steps up to their first wait. Refused, with null, unless enabled on an active object.</summary>
     public Routine? StartRoutine(IEnumerator<Wait> steps)
     {
-        if (!Enabled || !SceneObject.IsActive)
+        if (!Enabled || SceneObject is not { IsActive: true })
         {
             return null;
         }
