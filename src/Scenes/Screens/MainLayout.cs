@@ -20,8 +20,8 @@ public static class MainLayout
         var picture = content.AddPicture(new(0, PictureY, 800, 700)).Bobbing(10, period: 5);
 
         var track = content.AddPanel("ui/board", new(0, -255, 1020, 170));
-        var bar = track.AddBar(new(-25, 5, 720, 56));
-        track.AddIcon("ui/trophy", -420, 7);
+        var bar = track.AddBar(new(-20, 5, 720, 56));
+        track.AddIcon("ui/trophy", -430, 7, 0.95f);
         var victory = AddStake(content, -175, 670, "Victory");
         var defeat = AddStake(content, 345, 330, "Defeat");
 
@@ -35,7 +35,7 @@ public static class MainLayout
             LocationNameLabel = content.AddRibbon(Palette.EnemyHex, y: 720, width: 900),
             ProgressBar = bar,
             TrophyLabel = bar.SceneObject.AddLabel(Outlined(40), new(0, 2, 400, 56)),
-            NextLocationImage = track.AddPicture(new(425, 7, 150, 150)),
+            NextLocationImage = track.AddPicture(new(420, 5, 136, 136)),
             ProgressTransform = bar.Transform,
             CardTemplate = Template.Create(CardMarker),
             WinTrophyLabel = AddAmount(victory, -150, "ui/trophy", Palette.Gain),

@@ -48,7 +48,7 @@ public static class OverlayTemplates
         var root = Canvas.Create("Tutorial", CanvasOrder.Tutorial).SceneObject;
 
         // Just above the player's half of the field, so that the spots and the hand stay in view.
-        var bubble = root.AddBox("Bubble", new(0, 70, 0, 0));
+        var bubble = root.AddBox("Bubble", new(0, 90, 0, 0));
         bubble.AddIcon("portraits/warrior", -425, 15, 1.15f).Transform.LocalRotation = Rotations.AboutY(180);
         var paper = bubble.AddPanel("ui/bubble", new(105, 0, 810, 200));
         paper.AddIcon("ui/bubble-tail", -420, 5);

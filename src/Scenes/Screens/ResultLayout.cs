@@ -7,7 +7,7 @@ namespace Musterfield.Scenes.Screens;
 /// <summary>The victory and defeat popups: an emblem over what the battle has brought.</summary>
 public static class ResultLayout
 {
-    private const float EmblemY = 400;
+    private const float EmblemY = 430;
 
     public static SceneObject BuildVictory()
     {

@@ -9,16 +9,16 @@ namespace Musterfield.Scenes.Screens;
 /// <param name="Groups">What fades out, in order.</param>
 public sealed record Splash(SceneObject Root, SlicedFilledImage Progress, CanvasGroup[] Groups)
 {
-    private const float FigureScale = 2.5f;
+    private const float FigureScale = 2.2f;
 
     private static readonly (string Skin, float X, float Y)[] Armies =
     [
-        ("heavy/player", -330, -440),
-        ("beast/enemy", 350, -440),
-        ("wizard/player", -420, -640),
-        ("archer/enemy", 430, -640),
-        ("warrior/player", -165, -610),
-        ("ninja/enemy", 175, -610),
+        ("heavy/player", -290, -420),
+        ("beast/enemy", 290, -420),
+        ("wizard/player", -410, -660),
+        ("bomb/enemy", 410, -660),
+        ("warrior/player", -160, -640),
+        ("ninja/enemy", 160, -640),
     ];
 
     public static Splash Build()
@@ -37,7 +37,7 @@ public sealed record Splash(SceneObject Root, SlicedFilledImage Progress, Canvas
         }
 
         title.AddIcon("ui/logo", 0, 420).Bobbing(10, period: 3);
-        title.AddSparkles((-400, 660), (430, 600), (-330, 130), (360, 150));
+        title.AddSparkles((-400, 660), (430, 600), (-200, 50), (220, 20));
         var progress = title.AddBar(new(0, -800, 700, 44));
         return new Splash(root, progress, [title.Add(new CanvasGroup()), scenery.SceneObject.Add(new CanvasGroup())]);
     }

@@ -10,6 +10,8 @@ public static class TabBarLayout
     private const string LockedSprite = "ui/tab-locked";
     private const float TabWidth = 360;
 
+    private static readonly Vector2 HintPoint = new(0.62f, 0.72f);
+
     public static SceneObject Build()
     {
         var root = Layout.NewBox("Tab bar", Box.Screen);
@@ -17,7 +19,7 @@ public static class TabBarLayout
         bar.AddImage("ui/tab-bar", new(0, -865, Screen.Size.X, 190)).CatchesPointer = true;
 
         var upgrade = AddTab(bar, -TabWidth, "ui/tab-upgrade", "Upgrade");
-        var marker = upgrade.Button.Face.AddIcon("ui/upgrade-marker", 125, 45).Pulsing(0.1f, period: 1);
+        var marker = upgrade.Button.Face.AddIcon("ui/upgrade-marker", -125, 45).Pulsing(0.1f, period: 1);
         var main = AddTab(bar, 0, "ui/tab-battle", "Battle");
         AddTabButton(bar, "Locked", TabWidth, LockedSprite).SceneObject.Add(new LockedButton());
 
@@ -43,6 +45,10 @@ public static class TabBarLayout
         // A pressed tab shrinks towards its foot, so that it never lifts off the edge of the screen.
         var face = button.Image.RectTransform;
         face.Pivot = face.AnchorMin = face.AnchorMax = new Vector2(0.5f, 0);
+
+        // The hint's hand points at the pivot; up here it leaves the caption clear.
+        button.RectTransform.Pivot = HintPoint;
+        button.RectTransform.AnchoredPosition += (HintPoint - new Vector2(0.5f)) * button.RectTransform.Size;
         return button;
     }
 }

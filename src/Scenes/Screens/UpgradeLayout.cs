@@ -40,7 +40,7 @@ public static class UpgradeLayout
             PriceLabel = button.Face.AddLabel(Outlined(54).AlignedLeft(), new(222, 15, 190, 72)),
             GreenSprite = Layout.Art(AffordableSprite),
             GraySprite = Layout.Art("ui/button-grey"),
-            CollectionLabel = content.AddLabel(Outlined(44), new(0, -70, 800, 58)),
+            CollectionLabel = content.AddLabel(Outlined(44).AlignedLeft(), new(-240, -70, 500, 58)),
             UnitParent = content.AddGrid(0, -415, pitch: new(340, 202), columns: 3),
             UnitTemplate = Template.Create(Tile),
         }));
@@ -66,10 +66,9 @@ public static class UpgradeLayout
         var selection = face.AddPanel("ui/selection", new(0, 3, 338, 206));
         var portrait = face.AddPicture(new(-70, 34, 150, 150));
         var level = face.AddLabel(Outlined(36), new(76, 26, 140, 48));
-        var name = face.AddLabel(Outlined(34), new(0, -53, 280, 44));
         var locked = face.AddCover("Locked");
         locked.Add(new Image(Layout.Art("ui/tile-shade")));
-        locked.AddIcon("ui/lock", 76, 26, 0.85f);
+        locked.AddPanel("ui/plate", new(76, 26, 124, 100)).AddIcon("ui/lock", 0, 2, 0.62f);
 
         return tile.Add(new UIUnitItem(new UIUnitItemParts
         {
@@ -79,7 +78,7 @@ public static class UpgradeLayout
             UpgradeItem = face.AddIcon("ui/upgrade-marker", 136, 76, 0.8f).Pulsing(0.1f, period: 1).SceneObject,
             UnitImage = portrait,
             LevelLabel = level,
-            UnitNameLabel = name,
+            UnitNameLabel = face.AddLabel(Outlined(34), new(0, -53, 280, 44)),
         }));
     }
 }

@@ -43,12 +43,13 @@ public static class Controls
             return parent.AddButton(name, sprite, new(x, y, size.X, size.Y));
         }
 
-        /// <summary>A gold bar whose full length is the box, in a groove around it.</summary>
+        /// <summary>An empty gold bar whose full length is the box, in a groove around it.</summary>
         public SlicedFilledImage AddBar(Box box)
         {
             var groove = box with { Width = box.Width + (2 * BarRim), Height = box.Height + (2 * BarRim) };
             parent.AddBox("Groove", groove).Add(new Image(Layout.Art("ui/bar-back")) { BorderScale = 1.3f });
-            return parent.AddBox("Bar", box).Add(new SlicedFilledImage(Layout.Art("ui/bar-fill" + Palette.GoldHex)));
+            var fill = Layout.Art("ui/bar-fill" + Palette.GoldHex);
+            return parent.AddBox("Bar", box).Add(new SlicedFilledImage(fill) { fillAmount = 0 });
         }
 
         /// <summary>The player's money, in the top left corner.</summary>

@@ -13,7 +13,7 @@ public sealed class PopupFrame
     public PopupFrame(string name)
     {
         _root = Layout.NewBox(name, Box.Screen);
-        _root.Add(new Image { Color = Palette.Outline with { A = 0.82f }, CatchesPointer = true });
+        _root.Add(new Image { Color = Palette.Outline with { A = 0.88f }, CatchesPointer = true });
         Body = _root.AddCover("Body");
         _window = Transitions.Pop(_root, Body);
     }
