@@ -5,6 +5,7 @@ using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
 using Project.GamePlay.Cards;
 using Project.GamePlay.Cards.Elements;
+using Project.GamePlay.Cards.Types;
 using Project.GamePlay.Fighting.Container;
 using Project.GamePlay.Fighting.Types;
 using Project.Services.Turn;
@@ -20,6 +21,10 @@ public sealed class BattleTable(HeadlessGame game, GameplayInstaller scope)
     private readonly ICameraService _cameras = scope.Resolver.Resolve<ICameraService>();
     private readonly HealthEntityContainer _units = scope.Resolver.Resolve<HealthEntityContainer>();
     private readonly SpawnAreaEntityContainer _spots = scope.Resolver.Resolve<SpawnAreaEntityContainer>();
+
+    /// <summary>Points all over the field, a third of a world unit apart.</summary>
+    public static Vector3[] FieldPoints { get; } =
+        [.. from x in Enumerable.Range(-14, 29) from y in Enumerable.Range(-15, 35) select new Vector3(x, y, 0) / 3];
 
     public bool IsLoaded => !scope.SceneObject.IsDestroyed;
 
@@ -42,6 +47,14 @@ public sealed class BattleTable(HeadlessGame game, GameplayInstaller scope)
     public SpawnArea[] Spots(FactionType side) => _spots.GetSpawnAreaEntityRegistry(side).ShownAreas;
 
     public SpawnableUnit[] Units(FactionType side) => [.. _units.GetRegistry(side).Entities.Cast<SpawnableUnit>()];
+
+    /// <summary>Where the card would be accepted in the player's turn: on a free spot, on a unit, or anywhere.</summary>
+    public Vector3[] LegalPoints(PileCard card) => card.DeckCard.CardType switch
+    {
+        CardType.Unit => [.. Spots(FactionType.Player).Where(spot => !spot.IsOccupied).Select(spot => spot.Transform.Position)],
+        CardType.Buff => [.. Enum.GetValues<FactionType>().SelectMany(Units).Select(unit => unit.Transform.Position)],
+        _ => FieldPoints,
+    };
 
     public Vector2 ToScreen(Vector3 worldPoint) => _cameras.Camera!.WorldToScreen(worldPoint);
 

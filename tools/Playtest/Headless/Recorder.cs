@@ -25,6 +25,16 @@ public sealed class Recorder : ILog, IHaptics, IBrowser
         return errors;
     }
 
+    /// <summary>Drops all but the errors, so that a long run does not grow.</summary>
+    public void Forget()
+    {
+        Notes.Clear();
+        Events.Clear();
+        Presets.Clear();
+        Vibrations.Clear();
+        Pages.Clear();
+    }
+
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Error)
