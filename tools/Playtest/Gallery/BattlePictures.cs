@@ -2,6 +2,7 @@ using Core;
 using Core.Data;
 using Core.UI;
 using Musterfield.Playtest.Headless;
+using Musterfield.Scenes.Battle;
 using Project.Fighting.Units.Types;
 using Project.GamePlay.Abilities;
 using Project.GamePlay.Cards;
@@ -79,7 +80,7 @@ internal static class BattlePictures
             var (row, column) = Math.DivRem(index, CardsToARow);
             var card = battle.Scope.Instantiate(template, null);
             card.Initialize(hand, index, deckCard, hand.Transform);
-            card.Move(new Vector3(new Vector2(column - middle.X, middle.Y - row) * CardPitch, 0));
+            card.Move(Field.Center + new Vector3(new Vector2(column - middle.X, middle.Y - row) * CardPitch, 0));
         }
 
         hand.SceneObject.SetActive(false);
@@ -97,7 +98,7 @@ internal static class BattlePictures
             {
                 var (rank, file) = Math.DivRem(i, Files);
                 var place = new Vector2(file - ((Files - 1) / 2f), (side.Key ? -1 : 1) * (rank + 1.5f)) * UnitPitch;
-                battle.Spawn(kinds[i % kinds.Length], new Vector3(place, 0));
+                battle.Spawn(kinds[i % kinds.Length], Field.Center + new Vector3(place, 0));
             }
         }
 
