@@ -7,8 +7,8 @@ public static class SystemTemplates
 {
     public static void Register(Catalogue catalogue)
     {
-        catalogue.AddTemplate(ObjectPoolingSystem.Address, () => new SceneObject("Pool").Add(new ObjectPoolingSystem()));
-        catalogue.AddTemplate(ParticlePoolSystem.Address, () => new SceneObject("Effects").Add(new ParticlePoolSystem()));
+        catalogue.AddTemplate(ObjectPoolingSystem.Address, BuildPool);
+        catalogue.AddTemplate(ParticlePoolSystem.Address, BuildParticleSystem);
         catalogue.AddTemplate(AudioSystem.Address, BuildAudioSystem);
         catalogue.AddTemplate("audio/emitter", BuildSoundEmitter);
         foreach (var file in catalogue.Files.List("effects"))
@@ -17,6 +17,10 @@ public static class SystemTemplates
             catalogue.AddTemplate($"effects/{name}", () => BuildEffect(catalogue, name));
         }
     }
+
+    private static ObjectPoolingSystem BuildPool() => new SceneObject("Pool").Add(new ObjectPoolingSystem());
+
+    private static ParticlePoolSystem BuildParticleSystem() => new SceneObject("Effects").Add(new ParticlePoolSystem());
 
     private static AudioSystem BuildAudioSystem()
     {

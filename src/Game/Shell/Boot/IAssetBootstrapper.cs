@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Core.Bootstrap;
 
-/// <summary>The assets that the project scope is built from: the settings, and the runtime systems' templates.</summary>
+/// <summary>What the project scope is built from: the settings, and the runtime systems' templates.</summary>
 public interface IAssetBootstrapper
 {
     /// <summary>Loads them all, and fails if any cannot be loaded.</summary>

@@ -2,7 +2,7 @@ using Core.Bootstrap.States;
 
 namespace Core.Bootstrap;
 
-/// <summary>Leaves the current boot state and enters another. A state that fails ends the game with its error.</summary>
+/// <summary>Moves from one boot state to the next. A state that fails ends the game with its error.</summary>
 public interface IGameStateMachine
 {
     void Enter<TState>()

@@ -3,7 +3,7 @@ using Core.UI;
 
 namespace Core.Bootstrap.States;
 
-/// <summary>Fills the splash's bar while it loads the screens, and then the menu or a new player's first battle.</summary>
+/// <summary>Fills the splash's bar while it loads the screens, and then the menu or the first battle.</summary>
 public sealed class LoadState(IGameStateMachine stateMachine, LoadingSettings settings, SlicedFilledImage progressBar)
     : IState
 {

@@ -8,7 +8,7 @@ using Project.GamePlay.Cards;
 
 namespace Core;
 
-/// <summary>The outermost scope: everything that lasts for the whole run. Start-up builds it once its assets are in.</summary>
+/// <summary>The outermost scope: what lasts for the whole run. Start-up builds it once its assets are in.</summary>
 public sealed class ProjectContextInstaller(IReadOnlyList<AssetReference> settingsAssets)
     : LifetimeDontDestroyInstaller(parent: null, injected: [], buildsOnWake: false)
 {

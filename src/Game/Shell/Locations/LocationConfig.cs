@@ -11,6 +11,6 @@ public sealed class LocationConfig : SettingsAsset
 
     public required LevelConfig LevelConfig { get; init; }
 
-    /// <summary>The count at which a victory moves the player on, and below which later defeats never take it.</summary>
+    /// <summary>The count at which a victory moves the player on. Later defeats never go below it.</summary>
     public required int TrophyToComplete { get; init; }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Core.Data;
 
-/// <summary>The device's switches and one-time flags, read from and written to the preferences on every access.</summary>
+/// <summary>The device's switches and one-time flags, kept in the preferences and nowhere else.</summary>
 public static class LocalConfig
 {
     public static bool IsMusicEnabled

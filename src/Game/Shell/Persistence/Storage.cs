@@ -24,7 +24,7 @@ public sealed class Storage
         _runtime.Preferences.SetString(storagable.Key, text);
     }
 
-    /// <summary>Replaces the record in memory. An unreadable text is set aside, and the record takes its place.</summary>
+    /// <summary>Reads the stored record. If it is unreadable it is set aside, and the one in memory stands.</summary>
     public void Load(IStoragable storagable)
     {
         try

@@ -1,4 +1,4 @@
 namespace Core.Data;
 
-/// <summary>The base of every saved record. A record's full type name is its key, so never move or rename one.</summary>
+/// <summary>The base of every saved record. Its full type name is its key: never move or rename one.</summary>
 public abstract class StorageData;

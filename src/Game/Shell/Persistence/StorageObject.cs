@@ -17,6 +17,8 @@ public abstract class StorageObject : IStoragable
 
     public abstract string Key { get; }
 
+    protected bool IsLoaded => _loadCommand.IsCompleted;
+
     public void Save() => ExecuteCommand(_saveCommand);
 
     public void Load() => ExecuteCommand(_loadCommand);

@@ -11,11 +11,26 @@ public abstract class StorageObject<T>(Storage storage) : StorageObject(storage,
 
     protected ReactiveSubscribersContainer ReactiveContainer { get; } = new();
 
-    public virtual void Initialize() => Load();
+    public virtual void Initialize()
+    {
+        try
+        {
+            Load();
+        }
+        catch (Exception error)
+        {
+            // The stored text could be neither read nor set aside, and playing on would overwrite it.
+            Runtime.Current.Abort(error);
+            throw;
+        }
+    }
 
     public void Dispose()
     {
         ReactiveContainer.Dispose();
-        Save();
+        if (IsLoaded)
+        {
+            Save();
+        }
     }
 }

@@ -167,6 +167,25 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
+    public void A_record_that_cannot_be_set_aside_ends_the_game_and_is_not_overwritten()
+    {
+        var store = new MemoryStore();
+        store.Values[UserKey] = "{";
+        var log = new Recorder();
+        var host = new Host(
+            log, ContentFolder.Shipped, new NoRoomAside(store), new BlankRasteriser(), null!, log, log);
+
+        using (var runtime = new Runtime(host, seed: 1))
+        {
+            using var user = new User(new Storage());
+            Assert.Throws<IOException>(user.Initialize);
+            Assert.IsType<IOException>(runtime.Failure);
+        }
+
+        Assert.Equal("{", store.Values[UserKey]);
+    }
+
+    [Fact]
     public void Unreadable_progress_still_gets_its_starter_cards()
     {
         var store = new MemoryStore();
@@ -219,5 +238,14 @@ public sealed class SavedRecordTests
 
         Assert.Equal(writes + 1, game.Store.SaveCount);
         Assert.Matches("""(?s)"MoneyCount": 700,.*"Warrior": 1""", (string)game.Store.Values[UserKey]);
+    }
+
+    private sealed class NoRoomAside(MemoryStore store) : IPreferenceStore
+    {
+        public IReadOnlyDictionary<string, object> Load() => store.Load();
+
+        public void Save(IReadOnlyDictionary<string, object> values) => store.Save(values);
+
+        public void SetAside(string name, string text) => throw new IOException("The disk is full.");
     }
 }
