@@ -1,5 +1,6 @@
 using Musterfield.Playtest.Bots;
 using Musterfield.Playtest.Headless;
+using Musterfield.Scenes.Battle;
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
@@ -50,7 +51,8 @@ public sealed class EndlessFight
     private SpawnableUnit Spawn(UnitProfileSettings kind)
     {
         var depth = float.Lerp(1.5f, 6, _random.NextSingle()) * (kind.IsPlayerUnit ? -1 : 1);
-        var unit = _battle.Spawn(kind.Type, new Vector3(float.Lerp(-4.5f, 4.5f, _random.NextSingle()), depth, 0));
+        var across = float.Lerp(-4.5f, 4.5f, _random.NextSingle());
+        var unit = _battle.Spawn(kind.Type, Field.Center + new Vector3(across, depth, 0));
 
         // A latecomer has missed the call to fight; enabling it anew lets it hear the current stage.
         unit.Enabled = false;

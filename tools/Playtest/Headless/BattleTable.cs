@@ -1,5 +1,6 @@
 using Core;
 using Core.Services;
+using Musterfield.Scenes.Battle;
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
@@ -24,7 +25,11 @@ public sealed class BattleTable(HeadlessGame game, GameplayInstaller scope)
 
     /// <summary>Points all over the field, a third of a world unit apart.</summary>
     public static Vector3[] FieldPoints { get; } =
-        [.. from x in Enumerable.Range(-14, 29) from y in Enumerable.Range(-15, 35) select new Vector3(x, y, 0) / 3];
+    [
+        .. from x in Enumerable.Range(-14, 29)
+           from y in Enumerable.Range(-15, 35)
+           select Field.Center + (new Vector3(x, y, 0) / 3),
+    ];
 
     public bool IsLoaded => !scope.SceneObject.IsDestroyed;
 
