@@ -25,7 +25,7 @@ public static class CardTemplates
     private static readonly Vector3 Ribbon = Field.ToOffset(new Vector2(0, 115));
 
     // Clear of the spot or the squad under the finger.
-    private static readonly Vector3 Lift = Field.ToOffset(new Vector2(0, -215));
+    private static readonly Vector3 Lift = Field.ToOffset(new Vector2(0, -166));
 
     public static void Register(Catalogue catalogue) =>
         catalogue.AddTemplate("cards/hand-card", () => Build(catalogue));
@@ -35,13 +35,13 @@ public static class CardTemplates
         var root = new SceneObject("Hand card");
         root.Add(new BoxCollider(Layers.Card, ArtSize * RestingScale / Screen.PixelsPerUnit));
 
-        // It draws nothing, as the art lifts off this object; its order decides which of two cards is picked.
-        root.Add(new SpriteRenderer());
+        // The art lifts off this object while the card is held, and the arrow shows where it will land.
+        var arrow = root.Add(new SpriteRenderer(catalogue.GetSprite("field/aim")) { Layer = SortingLayer.Foreground });
 
         var buffs = catalogue.Read<AbilitySettings>("settings/abilities.json");
         var spells = catalogue.Read<SpellSettings>("settings/spells.json");
         return root.Add(new GameCard(
-            AddFace(root),
+            AddFace(root, arrow),
             [
                 Buff(AbilityType.Damage, "field/circle-damage"),
                 Buff(AbilityType.AttackSpeed, "field/circle-attack-speed"),
@@ -60,7 +60,7 @@ public static class CardTemplates
             new(spell, AddCircle(root, catalogue.GetSprite(sprite), spells.GetConfig(spell)!.Radius));
     }
 
-    private static CardParts AddFace(SceneObject card)
+    private static CardParts AddFace(SceneObject card, SpriteRenderer arrow)
     {
         var art = card.AddChild("Art")
             .Add(new SpriteRenderer { Layer = SortingLayer.Foreground, Detail = RestingScale });
@@ -77,6 +77,7 @@ public static class CardTemplates
         void Pose(float held)
         {
             var scale = float.Lerp(RestingScale, HeldScale, held);
+            arrow.Color = Color.White with { A = held };
             art.Transform.LocalScale = new Vector3(scale);
             art.Transform.LocalPosition = Lift * held;
             name.Transform.LocalPosition = (Lift * held) + (Ribbon * scale);
