@@ -15,9 +15,6 @@ public static class CardTemplates
     private const float HeldScale = 0.6f;
     private const float LiftSeconds = 0.14f;
 
-    // The radius, in world units, at which the circles are drawn.
-    private const float DrawnRadius = 2;
-
     // Over the spawn spots and the marks of spells already cast.
     private const int CircleOrder = 30;
 
@@ -42,16 +39,8 @@ public static class CardTemplates
         var spells = catalogue.Read<SpellSettings>("settings/spells.json");
         return root.Add(new GameCard(
             AddFace(root, arrow),
-            [
-                Buff(AbilityType.Damage, "field/circle-damage"),
-                Buff(AbilityType.AttackSpeed, "field/circle-attack-speed"),
-                Buff(AbilityType.Hp, "field/circle-hp"),
-            ],
-            [
-                Spell(SpellType.Fireball, "field/mark-fireball"),
-                Spell(SpellType.PoisonCloud, "field/mark-poison"),
-                Spell(SpellType.Rooster, "field/mark-rooster"),
-            ]));
+            [.. ReachArt.Circles.Select(circle => Buff(circle.Buff, circle.Sprite))],
+            [.. ReachArt.Marks.Select(mark => Spell(mark.Spell, mark.Sprite))]));
 
         BuffConfig Buff(AbilityType buff, string sprite) =>
             new(buff, AddCircle(root, catalogue.GetSprite(sprite), buffs.GetAbility(buff)!.AffectRadius));
@@ -86,7 +75,7 @@ public static class CardTemplates
 
     private static SceneObject AddCircle(SceneObject card, Sprite sprite, float radius)
     {
-        var scale = radius / DrawnRadius;
+        var scale = radius / ReachArt.DrawnRadius;
         var circle = card.AddChild("Circle");
         circle.Transform.LocalScale = new Vector3(scale);
         circle.Add(new SpriteRenderer(sprite)

@@ -9,9 +9,6 @@ namespace Musterfield.Scenes.Battle;
 /// <summary>The marks and the objects of the spells, under <c>spells/</c>, sized by the spells' settings.</summary>
 public static class SpellTemplates
 {
-    // The radius, in world units, at which the marks and the cloud's effect are drawn.
-    private const float DrawnRadius = 2;
-
     // Over the spawn spots.
     private const int MarkOrder = 20;
 
@@ -29,16 +26,12 @@ public static class SpellTemplates
     {
         var root = new SceneObject("Spell mark");
         return root.Add(new SpellMark(
-        [
-            AddLook(catalogue, root, SpellType.Fireball, "field/mark-fireball"),
-            AddLook(catalogue, root, SpellType.PoisonCloud, "field/mark-poison"),
-            AddLook(catalogue, root, SpellType.Rooster, "field/mark-rooster"),
-        ]));
+            [.. ReachArt.Marks.Select(mark => AddLook(catalogue, root, mark.Spell, mark.Sprite))]));
     }
 
     private static MarkConfig AddLook(Catalogue catalogue, SceneObject mark, SpellType spell, string sprite)
     {
-        var scale = ReadSpells(catalogue).GetConfig(spell)!.Radius / DrawnRadius;
+        var scale = ReadSpells(catalogue).GetConfig(spell)!.Radius / ReachArt.DrawnRadius;
         var look = mark.AddChild(spell.ToString());
         look.Add(new SpriteRenderer(catalogue.GetSprite(sprite))
         {
@@ -65,7 +58,7 @@ public static class SpellTemplates
 
         // The particles go with the object, so the cloud draws itself together just before it is taken away.
         var swell = Curve.SmoothlyThrough((0, 0.5f), (0.06f, 1), (0.93f, 1), (1, 0));
-        AddScaling(billows, config.CloudDuration, config.Radius / DrawnRadius, swell);
+        AddScaling(billows, config.CloudDuration, config.Radius / ReachArt.DrawnRadius, swell);
         return root.Add(new PoisonCloud(collider));
     }
 

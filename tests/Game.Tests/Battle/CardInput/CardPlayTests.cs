@@ -86,6 +86,7 @@ public sealed class CardPlayTests : IDisposable
         Assert.Equal(0, CountParticles());
 
         Table.Drop(card, Field.Center);
+        _game.StepSeconds(0.1f);
 
         Assert.NotEqual(0, CountParticles());
 

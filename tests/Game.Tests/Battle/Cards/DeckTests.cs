@@ -46,9 +46,11 @@ public sealed class DeckTests
     public void A_hand_has_a_unit_and_no_more_units_than_spots_unless_the_pool_has_nothing_else(
         bool hasOtherCards, int fewestUnits, int mostUnits)
     {
+        var pool = hasOtherCards
+            ? """[{ "cardType": "Unit" }, { "cardType": "Buff" }]"""
+            : """[{ "cardType": "Unit" }]""";
         var content = new EditedContent().WithRules()
-            .Edit("settings/levels.json", json => json["deckCards"] = JsonNode.Parse(
-                hasOtherCards ? """[{ "cardType": "Unit" }, { "cardType": "Buff" }]""" : """[{ "cardType": "Unit" }]"""))
+            .Edit("settings/levels.json", json => json["deckCards"] = JsonNode.Parse(pool))
             .Edit(FieldLayouts.FileOf("meadow"), json =>
             {
                 foreach (var layout in json["player"]!.AsArray())
