@@ -49,7 +49,8 @@ public static class InterfaceScene
     {
         var layer = canvas.AddCover("Coin fly");
         var purse = layer.AddBox("Target", Controls.PurseBox).Transform;
-        var coins = Enumerable.Range(0, FlyingCoinCount).Select(_ => layer.AddIcon("ui/coin", 0, 0, 0.7f).RectTransform);
-        return layer.Add(new UIFlyCurrency(new UIFlyConfig(CurrencyType.Money, purse, [.. coins])) { RadiusCoef = 140 });
+        var coins = Enumerable.Range(0, FlyingCoinCount).Select(_ => layer.AddIcon("ui/coin", 0, 0, 0.7f));
+        var flight = new UIFlyConfig(CurrencyType.Money, purse, [.. coins.Select(coin => coin.RectTransform)]);
+        return layer.Add(new UIFlyCurrency(flight) { RadiusCoef = 140 });
     }
 }

@@ -5,7 +5,7 @@ using static Musterfield.Scenes.Theme.TextStyles;
 
 namespace Musterfield.Scenes.Screens;
 
-/// <summary>The main screen: the location, its trophy track, what the next battle is worth, and the start button.</summary>
+/// <summary>The main screen: the location, its trophy track, the next battle's stakes and the start button.</summary>
 public static class MainLayout
 {
     private const float PictureY = 295;
@@ -87,6 +87,7 @@ public static class MainLayout
         var button = chest.Add(new Button(chest.Add(new Image { Color = default })));
         return chest.Add(new StageChestReward(new StageChestParts(button, [open], closed, rattle), index: 0));
 
-        void Rattle(float time) => box.Transform.LocalRotation = Rotations.AboutZ(10 * (1 - time) * float.SinPi(6 * time));
+        void Rattle(float time) =>
+            box.Transform.LocalRotation = Rotations.AboutZ(10 * (1 - time) * float.SinPi(6 * time));
     }
 }

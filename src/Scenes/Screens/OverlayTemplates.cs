@@ -5,7 +5,7 @@ using static Musterfield.Scenes.Theme.TextStyles;
 
 namespace Musterfield.Scenes.Screens;
 
-/// <summary>What is drawn over every screen: the notification line, the curtain, and the hint's bubble and hand.</summary>
+/// <summary>What lies over every screen: the notification, the curtain, and the hint's bubble and hand.</summary>
 public static class OverlayTemplates
 {
     private const float NotificationSeconds = 1.2f;

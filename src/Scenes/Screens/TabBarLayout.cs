@@ -10,7 +10,7 @@ public static class TabBarLayout
     private const string LockedSprite = "ui/tab-locked";
     private const float TabWidth = 360;
 
-    private static readonly Vector2 HintPoint = new(0.62f, 0.72f);
+    private static readonly Vector2 HintPoint = new(0.56f, 0.62f);
 
     public static SceneObject Build()
     {
@@ -19,7 +19,7 @@ public static class TabBarLayout
         bar.AddImage("ui/tab-bar", new(0, -865, Screen.Size.X, 190)).CatchesPointer = true;
 
         var upgrade = AddTab(bar, -TabWidth, "ui/tab-upgrade", "Upgrade");
-        var marker = upgrade.Button.Face.AddIcon("ui/upgrade-marker", -125, 45).Pulsing(0.1f, period: 1);
+        var marker = upgrade.Button.Face.AddIcon("ui/upgrade-marker", -118, 30).Pulsing(0.1f, period: 1);
         var main = AddTab(bar, 0, "ui/tab-battle", "Battle");
         AddTabButton(bar, "Locked", TabWidth, LockedSprite).SceneObject.Add(new LockedButton());
 

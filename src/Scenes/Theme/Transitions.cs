@@ -12,8 +12,10 @@ public static class Transitions
     {
         var group = whole.Add(new CanvasGroup());
         return new WindowParts(
-            ShowAnimation: Clip(whole, 0.28f, time => Pose(Curve.OutCubic.Evaluate(time), Curve.OutBack.Evaluate(time))),
+            ShowAnimation: Clip(whole, 0.28f, Show),
             HideAnimation: Clip(whole, 0.14f, time => Pose(1 - time, 1 - Curve.InQuad.Evaluate(time))));
+
+        void Show(float time) => Pose(Curve.OutCubic.Evaluate(time), Curve.OutBack.Evaluate(time));
 
         void Pose(float alpha, float growth)
         {
@@ -52,7 +54,7 @@ public static class Transitions
 
     private static LegacyAnimationWrapper Clip(SceneObject owner, float seconds, Action<float> pose)
     {
-        var animation = owner.Add(new ClipAnimation(new AnimationClip("transition", seconds, pose) { IsUnscaled = true }));
-        return owner.Add(new LegacyAnimationWrapper(animation));
+        var clip = new AnimationClip("transition", seconds, pose) { IsUnscaled = true };
+        return owner.Add(new LegacyAnimationWrapper(owner.Add(new ClipAnimation(clip))));
     }
 }
