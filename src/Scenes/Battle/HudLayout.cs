@@ -10,7 +10,7 @@ public static class HudLayout
     // Short enough for the pool of numbers to keep up with a crowded fight.
     private const float NumberSeconds = 0.6f;
     private const float NumberRise = 64;
-    private const float NumberDrift = 26;
+    private const float NumberDrift = 56;
 
     private static readonly Curve NumberSize = Curve.SmoothlyThrough((0, 0.7f), (0.14f, 1.3f), (0.36f, 1));
     private static readonly Curve NumberAlpha = Curve.Through((0.7f, 1), (1, 0));

@@ -4,7 +4,7 @@ using Project.Fighting.Units;
 
 namespace Core.GamePlay.UI;
 
-/// <summary>A battle's damage numbers and health bars, from fixed pools: with none free, a request is dropped.</summary>
+/// <summary>A battle's damage numbers and health bars, from fixed pools that drop a request when spent.</summary>
 public sealed class GameInterface(
     Canvas canvas, DamageElement damageElementTemplate, HealthElement healthElementTemplate, Canvas interactableCanvas)
     : Component, ILateUpdate
