@@ -136,7 +136,7 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal([HapticPreset.LightImpact], _game.Recorder.Presets);
         Assert.DoesNotContain("ui/switch-off", _game.Find<PausePopup>().Sprites);
 
-        void FlipEverySwitch() => Array.ForEach(["Music", "Sound", "Vibration"], _game.Press<PausePopup>);
+        void FlipEverySwitch() => Array.ForEach(["Music", "Sound", "Haptics"], _game.Press<PausePopup>);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Core.Bootstrap;
 using Core.Tutorial;
 using Core.UI;
+using Musterfield.Playtest.Bots;
 using Musterfield.Playtest.Headless;
 using Project.GamePlay.Cards.Types;
 using Project.GamePlay.Fighting.Types;
@@ -57,8 +58,11 @@ public sealed class NewPlayerRoadTests
         Assert.IsType<GameController>(game.Front);
         Assert.Equal(["Place Any Unit Card In Numbered Spots To Summon!"], game.Texts<UITutorialMessage>());
 
-        game.StepUntil(() => game.Battle!.AwaitsPlayer);
-        PlayACard(game.Battle!);
+        var battle = game.Battle!;
+        game.StepUntil(() => battle.AwaitsPlayer);
+        battle.Drop(
+            battle.Hand.First(card => card.DeckCard.CardType == CardType.Unit),
+            battle.Spots(FactionType.Player)[0].Transform.Position);
 
         Assert.Null(HandPosition(game));
         Assert.Null(game.Find<GameWindow>().ButtonWith("ui/button-pause"));
@@ -69,19 +73,7 @@ public sealed class NewPlayerRoadTests
     {
         var money = game.Money;
         var reward = game.Locations[0].LevelConfig.RewardItem.Count;
-        game.StepUntil(
-            () =>
-            {
-                if (game.Battle is { AwaitsPlayer: true } battle)
-                {
-                    PlayACard(battle);
-                }
-
-                return game.Front is IResultController;
-            },
-            timeoutSeconds: 600);
-
-        if (game.Front is WinController)
+        if (new CarefulBot(game).PlayBattle())
         {
             Assert.Contains("ENEMY HP: 0", game.Texts<GameWindow>());
             game.Go<WinPopup, MainController>("CLAIM");
@@ -94,23 +86,6 @@ public sealed class NewPlayerRoadTests
 
         Assert.Contains($"{money + reward}", game.Texts<MainWindow>());
         return game.TakeNewCard();
-    }
-
-    private static void PlayACard(BattleTable battle)
-    {
-        var card = battle.Hand.MinBy(card => card.DeckCard.CardType)!;
-        var target = card.DeckCard.CardType switch
-        {
-            CardType.Unit => battle.Spots(FactionType.Player)
-                .Where(spot => !spot.IsOccupied)
-                .MaxBy(spot => spot.SpawnCount)?.Transform,
-            CardType.Buff => battle.Units(FactionType.Player).FirstOrDefault()?.Transform,
-            _ => battle.Units(FactionType.Enemy).FirstOrDefault()?.Transform,
-        };
-        if (target is not null)
-        {
-            battle.Drop(card, target.Position);
-        }
     }
 
     private static void FollowTheHintToAnUpgrade(GameDriver game)
@@ -131,7 +106,7 @@ public sealed class NewPlayerRoadTests
     private static void TryTheSettings(GameDriver game)
     {
         game.Go<MainWindow, SettingsController>("ui/button-settings");
-        foreach (var caption in new[] { "Music", "Sound", "Vibration", "Terms of Use", "Privacy Policy" })
+        foreach (var caption in new[] { "Music", "Sound", "Haptics", "Terms of Use", "Privacy Policy" })
         {
             game.Press<SettingsPopup>(caption);
         }

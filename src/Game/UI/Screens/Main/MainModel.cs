@@ -3,7 +3,7 @@ using Core.Data;
 
 namespace Core.UI;
 
-/// <summary>The selected location and its neighbours. At either end of the run a location is its own neighbour.</summary>
+/// <summary>The selected location and its neighbours. At either end a location is its own neighbour.</summary>
 public sealed class MainModel : Model
 {
     private IProgressData _progressData = null!;
