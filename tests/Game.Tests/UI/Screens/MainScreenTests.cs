@@ -15,15 +15,15 @@ public sealed class MainScreenTests
     [InlineData(10, 30, 15, new[] { 15, 20, 40 }, 0.25f, new[] { 360f, 720 })]
     [InlineData(20, 20, 5, new[] { 10 }, 0.25f, new[] { 360f })]
     [InlineData(0, 8, 0, new[] { 1, 2, 3, 4, 5, 6 }, 0, new[] { 90f, 180, 270, 360, 450 })]
-    [InlineData(0, 0, 0, new int[0], 1, new float[0])]
+    [InlineData(0, 0, 0, null, 1, new float[0])]
     public void The_track_runs_between_two_thresholds_and_marks_the_next_five_cards(
-        int previous, int threshold, int trophies, int[] rewards, float fill, float[] markers)
+        int previous, int threshold, int trophies, int[]? rewards, float fill, float[] markers)
     {
         using var game = GameDriver.Boot(store: Saves.Returning(trophies: trophies));
         var window = game.Find<MainWindow>();
         var location = Location(game, threshold, rewards);
 
-        window.SetupLocationData(Location(game, previous, []), location, location);
+        window.SetupLocationData(Location(game, previous, null), location, location);
 
         var bar = window.Visible<SlicedFilledImage>().Single();
         var shown = bar.Transform.Children.Where(child => child.SceneObject is { Name: "Marker", IsActive: true });
@@ -124,9 +124,10 @@ public sealed class MainScreenTests
         Assert.Empty(game.Find<ButtonContainer>().Sprites);
     }
 
-    private static LocationConfig Location(GameDriver game, int threshold, int[] rewards)
+    private static LocationConfig Location(GameDriver game, int threshold, int[]? rewards)
     {
         var first = game.Locations[0];
+        var pay = first.LevelConfig.RewardItem;
         var card = new DeckCard(CardType.Unit, UnitType.Ninja, null, null, 0);
         return new LocationConfig
         {
@@ -134,9 +135,9 @@ public sealed class MainScreenTests
             SceneName = first.SceneName,
             VisualData = first.VisualData,
             TrophyToComplete = threshold,
-            LevelConfig = new LevelConfig
+            LevelConfig = rewards is null ? new LevelConfig { RewardItem = pay } : new LevelConfig
             {
-                RewardItem = first.LevelConfig.RewardItem,
+                RewardItem = pay,
                 TrophyRewardConfigs = [.. rewards.Select(trophy => new TrophyRewardConfig(trophy, card))],
             },
         };
