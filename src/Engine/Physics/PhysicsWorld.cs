@@ -81,8 +81,12 @@ public sealed class PhysicsWorld
             collider.SyncBody();
             if (collider.RigidBody is { } rigidBody)
             {
-                collider.Body.LinearVelocity = rigidBody.TakeStepVelocity().ToLibrary();
-                collider.Body.IsBullet = rigidBody.IsContinuous;
+                var velocity = rigidBody.TakeStepVelocity();
+                collider.Body.LinearVelocity = velocity.ToLibrary();
+
+                // Sweeping is slow and makes garbage, and a move shorter than the body's radius can skip nothing.
+                var isFast = velocity.Length() * Clock.FixedStep > collider.Extent;
+                collider.Body.IsBullet = rigidBody.IsContinuous && isFast;
             }
         }
 

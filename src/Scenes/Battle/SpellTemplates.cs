@@ -53,11 +53,12 @@ public static class SpellTemplates
         foreach (var emitter in billows.GetComponentsInChildren<ParticleEmitter>())
         {
             emitter.SimulationSpace = SimulationSpace.Local;
+            emitter.ScalingMode = ScalingMode.Local;
             emitter.SceneObject.Add(new OpeningBurst(emitter));
         }
 
         // The particles go with the object, so the cloud draws itself together just before it is taken away.
-        var swell = Curve.SmoothlyThrough((0, 0.5f), (0.06f, 1), (0.93f, 1), (1, 0));
+        var swell = Curve.SmoothlyThrough((0, 0.7f), (0.06f, 1), (0.93f, 1), (1, 0));
         AddScaling(billows, config.CloudDuration, config.Radius / ReachArt.DrawnRadius, swell);
         return root.Add(new PoisonCloud(collider));
     }
