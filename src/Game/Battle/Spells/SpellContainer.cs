@@ -11,7 +11,7 @@ using Project.Spells.Types;
 
 namespace Project.Spells;
 
-/// <summary>Marks where spells were cast and holds them until the fight starts. Only the rooster acts at once.</summary>
+/// <summary>Marks where spells were cast and holds them for the fight. Only the rooster acts at once.</summary>
 public sealed class SpellContainer : ISpellContainer, IStartHook, IDisposable
 {
     private readonly List<Spell> _spells = [];

@@ -196,7 +196,7 @@ public abstract class SpawnableUnit(UnitParts parts)
     /// <summary>Builds the unit's states and returns the one it starts in.</summary>
     protected abstract IState InitializeStateMachine();
 
-    /// <summary>Joins the two states that differ by kind with the four that all share; returns the idle state.</summary>
+    /// <summary>Joins the two states that differ by kind with the four shared ones; returns the idle one.</summary>
     protected IState SetupTransitions(AttackingState attacking, DyingState dying)
     {
         var idle = new IdleState(
