@@ -7,6 +7,7 @@ using Project.Fighting.Units.Types;
 using Project.GamePlay.Abilities;
 using Project.GamePlay.Cards;
 using Project.GamePlay.Cards.Elements;
+using Project.GamePlay.Cards.Types;
 using Project.GamePlay.Fighting.Types;
 
 namespace Musterfield.Playtest.Gallery;
@@ -30,6 +31,7 @@ internal static class BattlePictures
         }
 
         InBattle(studio, TakePopups);
+        InBattle(studio, TakeHeldCards);
         InBattle(studio, TakeCards);
         InBattle(studio, TakeFight);
     }
@@ -43,12 +45,6 @@ internal static class BattlePictures
 
     private static void TakePopups(Tour tour, BattleTable battle)
     {
-        var game = tour.Game;
-        game.Touch(PointerAction.Down, battle.ToScreen(battle.Hand[0].Transform.Position));
-        game.Touch(PointerAction.Move, battle.ToScreen(battle.Spots(FactionType.Player)[0].Transform.Position));
-        tour.Take("battle/held-card");
-        game.Touch(PointerAction.Up, Vector2.Zero);
-
         tour.TakePopup<PausePopup>("popups/pause");
         tour.TakePopup<RetreatPopup>("popups/retreat");
         var result = new Dictionary<string, object>
@@ -59,8 +55,10 @@ internal static class BattlePictures
         tour.TakePopup<WinPopup>("popups/win", result);
         tour.TakePopup<FailPopup>("popups/fail", result);
 
-        var offers = game.Find<AbilityPopup>().SceneObject.GetComponentsInChildren<UIAbilityItem>(includeInactive: true);
-        foreach (var (offer, ability) in offers.Where(offer => offer.SceneObject.IsActiveSelf).Zip(Enum.GetValues<AbilityType>()))
+        var offers = tour.Game.Find<AbilityPopup>().SceneObject
+            .GetComponentsInChildren<UIAbilityItem>(includeInactive: true)
+            .Where(offer => offer.SceneObject.IsActiveSelf);
+        foreach (var (offer, ability) in offers.Zip(Enum.GetValues<AbilityType>()))
         {
             offer.Setup(ability);
         }
@@ -68,11 +66,28 @@ internal static class BattlePictures
         tour.TakePopup<AbilityPopup>("popups/ability");
     }
 
+    private static void TakeHeldCards(Tour tour, BattleTable battle)
+    {
+        var game = tour.Game;
+        var held = battle.Hand[0];
+        var target = battle.ToScreen(battle.Spots(FactionType.Player)[0].Transform.Position);
+        foreach (var card in tour.AllCards.Where(card => card.CardType != CardType.Unit).Prepend(held.DeckCard))
+        {
+            var place = battle.ToScreen(held.Transform.Position);
+            held.Initialize(game.Resolve<IRuntimeRegistry>().CardHand, held.Index, card, held.Transform.Parent!);
+            game.Touch(PointerAction.Down, place);
+            game.Touch(PointerAction.Move, target);
+            tour.Take($"held-cards/{Tour.NameOf(card)}");
+            game.Touch(PointerAction.Up, place);
+            game.StepSeconds(Tour.SettleSeconds);
+        }
+    }
+
     private static void TakeCards(Tour tour, BattleTable battle)
     {
         var game = tour.Game;
         var hand = game.Resolve<IRuntimeRegistry>().CardHand;
-        var cards = game.Resolve<CardService>().GetPlayerDeckCardsByTrophy(int.MaxValue).OrderBy(card => card.CardType).ToList();
+        var cards = tour.AllCards;
         var template = game.Runtime.Content.GetTemplate("cards/hand-card").GetComponent<PileCard>()!;
         var middle = new Vector2(CardsToARow - 1, (cards.Count - 1) / CardsToARow) / 2;
         foreach (var (index, deckCard) in cards.Index())
@@ -83,6 +98,7 @@ internal static class BattlePictures
             card.Move(Field.Center + new Vector3(new Vector2(column - middle.X, middle.Y - row) * CardPitch, 0));
         }
 
+        game.Runtime.Scenes.FindAll<SpawnArea>().ForEach(spot => spot.Toggle(false));
         hand.SceneObject.SetActive(false);
         game.Find<GameWindow>().SceneObject.SetActive(false);
         tour.Take("battle/cards");

@@ -16,8 +16,6 @@ internal static class LocationPictures
             tour.Game.PassSplash();
             DismissNewCards(tour.Game);
             tour.Take($"locations/{name}-main");
-            tour.Open<UpgradeWindow>();
-            tour.Take($"locations/{name}-upgrade");
             tour.StartBattle();
             tour.Take($"locations/{name}-battle");
             floor = threshold;

@@ -1,7 +1,6 @@
 using Core.Data;
 using Core.UI;
 using Musterfield.Playtest.Headless;
-using Project.GamePlay.Cards;
 using Project.GamePlay.Cards.Types;
 
 namespace Musterfield.Playtest.Gallery;
@@ -11,22 +10,36 @@ internal static class MenuPictures
 {
     public static void Take(Studio studio)
     {
-        using var tour = new Tour(studio, Saves.Returning().With(LocalConfig.Keys.IsUpgradeTutorial, true), isDeveloper: true);
+        var save = Saves.Returning().With(LocalConfig.Keys.IsUpgradeTutorial, true);
+        using var tour = new Tour(studio, save, isDeveloper: true);
         var game = tour.Game;
         tour.Take("screens/splash", afterSeconds: 0.5f);
         game.PassSplash();
         tour.Take("screens/main");
         tour.TakePopup<SettingsPopup>("popups/settings");
-        foreach (var card in game.Resolve<CardService>().GetPlayerDeckCardsByTrophy(int.MaxValue))
-        {
-            tour.TakePopup<NewCardPopup>($"new-cards/{NameOf(card)}", new() { [UIKeys.NewCardKey] = card });
-        }
-
         tour.Open<UpgradeWindow>();
         tour.Take("screens/upgrade");
         tour.Open<MainWindow>();
         game.StepSeconds(Tour.SettleSeconds);
         TakeOverlays(tour);
+        TakeCollection(tour);
+    }
+
+    private static void TakeCollection(Tour tour)
+    {
+        foreach (var card in tour.AllCards)
+        {
+            tour.Game.Resolve<IProgressData>().ShowNewCard(card);
+            tour.TakePopup<NewCardPopup>($"new-cards/{Tour.NameOf(card)}", new() { [UIKeys.NewCardKey] = card });
+        }
+
+        tour.Open<UpgradeWindow>();
+        tour.Game.WaitFor<UpgradeController>();
+        foreach (var card in tour.AllCards.Where(card => card.CardType == CardType.Unit))
+        {
+            ((UpgradeController)tour.Game.Front!).SelectUnit(card.UnitType);
+            tour.Take($"upgrades/{Tour.NameOf(card)}");
+        }
     }
 
     private static void TakeOverlays(Tour tour)
@@ -42,12 +55,6 @@ internal static class MenuPictures
 
         game.Resolve<UIFadeSystem>().Show(async () => await Wait.Seconds(2 * Tour.SettleSeconds));
         tour.Take("overlays/curtain");
+        game.StepSeconds(2 * Tour.SettleSeconds);
     }
-
-    private static string NameOf(DeckCard card) => (card.CardType switch
-    {
-        CardType.Unit => $"unit-{card.UnitType}",
-        CardType.Buff => $"buff-{card.AbilityType}",
-        _ => $"spell-{card.SpellType}",
-    }).ToLowerInvariant();
 }

@@ -1,6 +1,8 @@
 using Core;
 using Core.UI;
 using Musterfield.Playtest.Headless;
+using Project.GamePlay.Cards;
+using Project.GamePlay.Cards.Types;
 
 namespace Musterfield.Playtest.Gallery;
 
@@ -11,6 +13,17 @@ internal sealed class Tour(Studio studio, MemoryStore? save = null, bool isDevel
     public const float SettleSeconds = 1.5f;
 
     public GameDriver Game { get; } = new(store: save, rasteriser: studio.FreshRasteriser(), isDeveloper: isDeveloper);
+
+    /// <summary>The player's cards, won or not, kind by kind.</summary>
+    public IReadOnlyList<DeckCard> AllCards =>
+        [.. Game.Resolve<CardService>().GetPlayerDeckCardsByTrophy(int.MaxValue).OrderBy(card => card.CardType)];
+
+    public static string NameOf(DeckCard card) => (card.CardType switch
+    {
+        CardType.Unit => $"unit-{card.UnitType}",
+        CardType.Buff => $"buff-{card.AbilityType}",
+        _ => $"spell-{card.SpellType}",
+    }).ToLowerInvariant();
 
     public void Take(string name, float afterSeconds = SettleSeconds)
     {
