@@ -9,7 +9,7 @@ namespace Musterfield.Scenes.Screens;
 public static class OverlayTemplates
 {
     private const float NotificationSeconds = 1.2f;
-    private const float BubbleSeconds = 9;
+    private const float BubbleSeconds = 7;
     private const float HandSpeed = 420;
 
     private static readonly CurtainTiming CurtainTiming = new(

@@ -30,10 +30,10 @@ public sealed class PopupFrame
         return sheet;
     }
 
-    /// <summary>A sheet in the middle of the screen, with the back button on its corner.</summary>
-    public SceneObject AddClosableSheet(string title, string ribbonHex, float height)
+    /// <summary>A sheet with the back button on its corner.</summary>
+    public SceneObject AddClosableSheet(string title, string ribbonHex, float height, float y = 0)
     {
-        var sheet = AddSheet(title, ribbonHex, 0, height);
+        var sheet = AddSheet(title, ribbonHex, y, height);
         BackButton = sheet.AddRoundButton("Back", "ui/button-close", (PanelWidth / 2) - 30, (height / 2) - 30);
         return sheet;
     }
