@@ -3,7 +3,7 @@ using Project.GamePlay.Cards;
 
 namespace Musterfield.Scenes.Battle;
 
-/// <summary>The spawn spots of a location: plates in their side's colour, each with its squad size on a badge.</summary>
+/// <summary>A location's spawn spots: plates in their side's colour, each with its squad size on a badge.</summary>
 internal static class SpotRecipes
 {
     private const int BadgeOrder = 1;
