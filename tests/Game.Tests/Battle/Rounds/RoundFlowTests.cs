@@ -154,13 +154,14 @@ public sealed class RoundFlowTests
                 break;
         }
 
+        var cards = game.Runtime.Scenes.FindAll<PileCard>(includeInactive: true);
         var before = (battle.Stage, battle.Rounds.WaveIndex, battle.Lives());
         game.Resolve<LevelFlowController>().LoadLaunchScene().Forget();
         game.StepSeconds(2);
 
         Assert.Equal(before, (battle.Stage, battle.Rounds.WaveIndex, battle.Lives()));
         Assert.Empty(game.Runtime.Scenes.FindAll<SpawnableUnit>());
-        Assert.All(game.Runtime.Scenes.FindAll<PileCard>(includeInactive: true), card => Assert.True(card.IsFree));
+        Assert.All(cards, card => Assert.True(card.IsFree));
     }
 
     [Fact]
