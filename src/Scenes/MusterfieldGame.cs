@@ -1,6 +1,7 @@
 using Core.Bootstrap;
 using Core.Bootstrap.States;
 using Musterfield.Scenes.Battle;
+using Musterfield.Scenes.Checks;
 using Musterfield.Scenes.Screens;
 using Musterfield.Scenes.Shell;
 
@@ -18,6 +19,7 @@ public static class MusterfieldGame
     {
         RegisterTemplates(runtime.Content);
         RegisterScenes(runtime.Scenes, isDeveloper);
+        runtime.Content.Initializing += ContentCheck.Enforce;
         runtime.Scenes.Load(BootScene.Name).Completion().AbortOnFailure();
     }
 
@@ -33,9 +35,23 @@ public static class MusterfieldGame
 
     private static void RegisterScenes(SceneManager scenes, bool isDeveloper)
     {
-        scenes.Register(BootScene.Name, BootScene.Build);
+        scenes.Register(BootScene.Name, BuildBootScene);
         scenes.Register(LoadState.MainUI, () => InterfaceScene.Build(isDeveloper));
         scenes.Register(MenuScene, () => []);
         BattleScene.Register(scenes);
+    }
+
+    private static SceneObject[] BuildBootScene()
+    {
+        try
+        {
+            return BootScene.Build();
+        }
+        catch (ContentException)
+        {
+            // The splash is built before the content is checked, and its fault may be only one of several.
+            ContentCheck.Enforce();
+            throw;
+        }
     }
 }

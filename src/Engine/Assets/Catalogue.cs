@@ -16,6 +16,8 @@ public sealed class Catalogue(IContentFiles files)
 
     public IContentFiles Files => files;
 
+    public IEnumerable<string> TemplateAddresses => _recipes.Keys;
+
     public async FrameTask<Catalogue> Initialize()
     {
         await Wait.NextFrame();

@@ -22,6 +22,8 @@ public static class BattleScene
         }
     }
 
+    internal static string BackdropOf(string location) => $"locations/{location}/field";
+
     private static SceneObject[] Build(string location)
     {
         var catalogue = Runtime.Current.Content;
@@ -52,7 +54,7 @@ public static class BattleScene
     {
         var backdrop = new SceneObject("Backdrop");
         backdrop.Transform.Position = Field.Center;
-        var picture = catalogue.GetSprite($"locations/{location}/field");
+        var picture = catalogue.GetSprite(BackdropOf(location));
         backdrop.Add(new SpriteRenderer(picture) { Layer = SortingLayer.Backdrop });
         return backdrop;
     }

@@ -13,8 +13,9 @@ public static class UnitTemplates
 {
     private const float SparkSeconds = 0.18f;
 
-    private static readonly AnimationConfig Clips = new("idle", "walk", "attack", "fly-start", "fly-finish", "win");
-    private static readonly EventConfig Events = new("hit", "end");
+    internal static readonly AnimationConfig Clips = new("idle", "walk", "attack", "fly-start", "fly-finish", "win");
+    internal static readonly EventConfig Events = new("hit", "end");
+
     private static readonly Curve SparkScale = Curve.Through((0, 0.4f), (0.3f, 0.85f), (1, 0));
 
     private static readonly UnitFigure[] Figures =

@@ -9,10 +9,10 @@ namespace Musterfield.Scenes.Screens;
 public static class OverlayTemplates
 {
     private const float NotificationSeconds = 1.2f;
-    private const float BubbleSeconds = 7;
+    internal const float BubbleSeconds = 7;
     private const float HandSpeed = 420;
 
-    private static readonly CurtainTiming CurtainTiming = new(
+    internal static readonly CurtainTiming CurtainTiming = new(
         InTime: 0.22f, Curve.Smooth, OutTime: 0.28f, Curve.Smooth, MinSceneLoadingTime: 0.45f);
 
     public static void Register(Catalogue content)

@@ -7,6 +7,16 @@ public sealed class EditedContent : IContentFiles
 {
     private readonly Dictionary<string, string?> _edits = [];
 
+    /// <summary>Whether a <see cref="GameDriver"/> puts it through the content check.</summary>
+    public bool IsChecked { get; private set; } = true;
+
+    /// <summary>Lets the game start on edits that the content check forbids, to stage a case that needs them.</summary>
+    public EditedContent Unchecked()
+    {
+        IsChecked = false;
+        return this;
+    }
+
     public EditedContent Edit(string path, Action<JsonNode> change)
     {
         var json = JsonNode.Parse(Read(path)!)!;
@@ -23,5 +33,6 @@ public sealed class EditedContent : IContentFiles
 
     public string? Read(string path) => _edits.TryGetValue(path, out var text) ? text : ContentFolder.Shipped.Read(path);
 
-    public IEnumerable<string> List(string folder) => ContentFolder.Shipped.List(folder);
+    public IEnumerable<string> List(string folder) =>
+        ContentFolder.Shipped.List(folder).Where(path => _edits.GetValueOrDefault(path, "") is not null);
 }

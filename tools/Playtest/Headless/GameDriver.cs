@@ -2,6 +2,7 @@ using Core;
 using Core.Bootstrap;
 using Core.UI;
 using Musterfield.Scenes;
+using Musterfield.Scenes.Checks;
 
 namespace Musterfield.Playtest.Headless;
 
@@ -19,7 +20,14 @@ public sealed class GameDriver : HeadlessGame
         IContentFiles? content = null,
         IRasteriser? rasteriser = null,
         bool isDeveloper = false)
-        : base(seed, store, content, rasteriser) => MusterfieldGame.Launch(Runtime, isDeveloper);
+        : base(seed, store, content, rasteriser)
+    {
+        MusterfieldGame.Launch(Runtime, isDeveloper);
+        if (content is EditedContent { IsChecked: false })
+        {
+            Runtime.Content.Initializing -= ContentCheck.Enforce;
+        }
+    }
 
     /// <summary>The battle that is loaded; null in the menu.</summary>
     public BattleTable? Battle

@@ -49,7 +49,7 @@ public sealed class DeckTests
         var pool = hasOtherCards
             ? """[{ "cardType": "Unit" }, { "cardType": "Buff" }]"""
             : """[{ "cardType": "Unit" }]""";
-        var content = new EditedContent().WithRules()
+        var content = new EditedContent().Unchecked().WithRules()
             .Edit("settings/levels.json", json => json["deckCards"] = JsonNode.Parse(pool))
             .Edit(FieldLayouts.FileOf("meadow"), json =>
             {

@@ -33,7 +33,7 @@ internal static class BattleSetups
 
     /// <summary>An opponent that holds only these cards, and names every kind of card in every move.</summary>
     public static EditedContent WithOpponentCards(this EditedContent content, string cards) =>
-        content.Edit("settings/enemy.json", json =>
+        content.Unchecked().Edit("settings/enemy.json", json =>
         {
             json["configs"]![0]!["cardConfigs"] = JsonNode.Parse($"[{cards}]");
             json["configs"]![0]!["aimingError"] = 0;

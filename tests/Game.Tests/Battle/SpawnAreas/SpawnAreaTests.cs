@@ -44,7 +44,7 @@ public sealed class SpawnAreaTests
         Assert.False(battle.Spots(FactionType.Player)[0].IsOccupied);
     }
 
-    private static EditedContent WithSquadsOf(int count) => new EditedContent().Edit(
+    private static EditedContent WithSquadsOf(int count) => new EditedContent().Unchecked().Edit(
         FieldLayouts.FileOf("meadow"),
         json =>
         {

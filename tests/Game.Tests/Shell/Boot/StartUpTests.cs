@@ -39,7 +39,7 @@ public sealed class StartUpTests
     [Fact]
     public void The_bar_goes_on_filling_until_the_loading_time_is_over()
     {
-        var content = new EditedContent().Edit("settings/loading.json", json => json["loadingTime"] = 10);
+        var content = new EditedContent().Edit("settings/loading.json", json => json["loadingTime"] = 10).Unchecked();
         using var game = new GameDriver(content: content);
         game.StepUntil(() => game.Runtime.Scenes.ActiveScene == "meadow");
         var splash = game.Find<Bootstrapper>().SceneObject;
