@@ -31,7 +31,9 @@ internal sealed class TextBlock(TextStyle style)
     public void Draw(DrawList list, Rect bounds, in Matrix3x2 toPicture, float opacity)
     {
         Wrap(bounds.Width);
-        var outlineTint = style.OutlineColor.Premultiplied * opacity;
+
+        // The outline lies under the whole letter, and would turn a fading one grey unless it went first.
+        var outlineTint = style.OutlineColor.Premultiplied * (opacity * opacity * opacity);
         if (style.DropEdge > 0)
         {
             var dropped = Matrix3x2.CreateTranslation(0, -style.DropEdge) * toPicture;

@@ -18,7 +18,11 @@ public sealed class PhysicsWorld
         _triggers = new Triggers(this, log);
         _collect = fixture =>
         {
-            _found.Add((Collider)fixture.Tag);
+            if (fixture.Tag is Collider collider)
+            {
+                _found.Add(collider);
+            }
+
             return true;
         };
     }

@@ -56,6 +56,7 @@ public static class BattleScene
         backdrop.Transform.Position = Field.Center;
         var picture = catalogue.GetSprite(BackdropOf(location));
         backdrop.Add(new SpriteRenderer(picture) { Layer = SortingLayer.Backdrop });
+        backdrop.Add(new Fence(Field.Ground));
         return backdrop;
     }
 }

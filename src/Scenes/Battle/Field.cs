@@ -8,6 +8,9 @@ public static class Field
 
     public static Vector3 Center => ToWorld(Screen.Size / 2);
 
+    /// <summary>Where units can stand and still be seen, however hard they are shoved.</summary>
+    public static Rect Ground => new(ToWorld(new(20, 1800)).AsVector2(), ToWorld(new(1060, 260)).AsVector2());
+
     public static Vector3 ToWorld(Vector2 pixel) => ToOffset(pixel - Origin);
 
     /// <summary>A step of so many pixels to the right and down, in world units.</summary>

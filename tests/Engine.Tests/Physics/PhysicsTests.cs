@@ -44,6 +44,19 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_fence_stops_a_thrown_body_and_is_not_found_by_queries()
+    {
+        Spawn(new Fence(Rect.Around(Vector2.Zero, new Vector2(4))));
+        var body = Unit(0).GetComponent<RigidBody>()!;
+        body.Velocity = new Vector2(30, 0);
+
+        Step(30);
+
+        Assert.InRange(body.Position.X, 1.6f, 1.75f);
+        Assert.Single(Runtime.Physics.OverlapCircle(body.Position, 1, Units));
+    }
+
+    [Fact]
     public void Deactivating_drops_the_pending_move_and_the_velocity()
     {
         var body = Unit(0).GetComponent<RigidBody>()!;
