@@ -11,7 +11,8 @@ internal static class Jobs
         var results = new TResult[count];
         var done = 0;
         var oneAtATime = Partitioner.Create(Enumerable.Range(0, count), EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+        var oneToACore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(oneAtATime, oneToACore, index =>
         {
             results[index] = job(index);
             Console.Error.Write($"\r{name}: {Interlocked.Increment(ref done)}/{count}");

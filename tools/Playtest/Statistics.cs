@@ -11,7 +11,7 @@ internal static class Statistics
     {
         var sorted = values.Order().ToList();
         var rank = fraction * (sorted.Count - 1);
-        return sorted.Count == 0 ? 0 : Rounded(double.Lerp(sorted[(int)rank], sorted[(int)Math.Ceiling(rank)], rank % 1));
+        return Rounded(double.Lerp(sorted[(int)rank], sorted[(int)Math.Ceiling(rank)], rank % 1));
     }
 
     /// <summary>The share of the items for which the test holds; 0 of none.</summary>

@@ -75,7 +75,8 @@ public sealed class Curve
             }
 
             var (from, to) = (keys[next - 1], keys[next]);
-            return float.Lerp(from.Value, to.Value, easeInto(next).Evaluate((time - from.Time) / (to.Time - from.Time)));
+            var progress = (time - from.Time) / (to.Time - from.Time);
+            return float.Lerp(from.Value, to.Value, easeInto(next).Evaluate(progress));
         });
     }
 

@@ -10,7 +10,7 @@ public sealed class Rig
     {
         File = file;
         Data = data;
-        Parents = [.. data.Bones.Select((bone, i) => bone.Parent is null ? -1 : IndexOf(bone.Parent, $"bones[{i}].parent"))];
+        Parents = [.. data.Bones.Select(ParentOf)];
         for (var i = 0; i < Parents.Length; i++)
         {
             RejectLoop(i);
@@ -53,6 +53,9 @@ public sealed class Rig
         var index = Array.FindIndex(Data.Bones, each => each.Name == bone);
         return index >= 0 ? index : throw new ContentException(File, field, $"there is no bone '{bone}'");
     }
+
+    private int ParentOf(RigBone bone, int index) =>
+        bone.Parent is null ? -1 : IndexOf(bone.Parent, $"bones[{index}].parent");
 
     private void RejectLoop(int bone)
     {

@@ -15,7 +15,7 @@ public sealed class RigAnimation : Component, IAnimated
     /// <param name="skin">The rig and one of its skins: <c>warrior/player</c>.</param>
     public RigAnimation(string skin) => SetSkin(skin);
 
-    /// <summary>Raised with the name of every event that the playing clip passes. The handler may play another.</summary>
+    /// <summary>Raised with the name of every event that the clip passes. A handler may play another clip.</summary>
     public event Action<string>? EventRaised;
 
     public Rig Rig { get; private set; }

@@ -72,7 +72,8 @@ public sealed class RigClip
                 matrix *= _channels[above].MatrixAt(time, data.Bones[above].Pivot);
             }
 
-            samples[i] = new BonePose(matrix * toPixels, _channels[bone].Alpha?.Evaluate(time) ?? data.Bones[bone].Alpha);
+            var alpha = _channels[bone].Alpha?.Evaluate(time) ?? data.Bones[bone].Alpha;
+            samples[i] = new BonePose(matrix * toPixels, alpha);
         }
 
         return samples;
@@ -93,7 +94,8 @@ public sealed class RigClip
             * Matrix3x2.CreateRotation(float.DegreesToRadians(_rotate?.Evaluate(time) ?? 0), pivot)
             * Matrix3x2.CreateTranslation(_x?.Evaluate(time) ?? 0, _y?.Evaluate(time) ?? 0);
 
-        private static Curve? ToCurve(RigKey[]? keys) =>
-            keys is null ? null : Curve.Between([.. keys.Select(key => (key.Time, key.Value))], index => keys[index].Ease);
+        private static Curve? ToCurve(RigKey[]? keys) => keys is null
+            ? null
+            : Curve.Between([.. keys.Select(key => (key.Time, key.Value))], index => keys[index].Ease);
     }
 }

@@ -15,7 +15,8 @@ internal sealed record RigData(
     RigBone[] Bones,
     Dictionary<string, RigClipData> Clips);
 
-internal sealed record RigBone(string Name, Vector2 Pivot, string? Parent = null, string? Sprite = null, float Alpha = 1);
+internal sealed record RigBone(
+    string Name, Vector2 Pivot, string? Parent = null, string? Sprite = null, float Alpha = 1);
 
 internal sealed record RigClipData(
     float Duration, Dictionary<string, RigTrackData> Tracks, float Mix = 0, RigEvent[]? Events = null);
@@ -28,7 +29,7 @@ internal sealed record RigTrackData(
     RigKey[]? ScaleY = null,
     RigKey[]? Alpha = null);
 
-/// <summary>Written as <c>[time, value]</c> or <c>[time, value, ease]</c>; the ease shapes the way into the key.</summary>
+/// <summary>Written as <c>[time, value]</c> or <c>[time, value, ease]</c>; the ease leads into the key.</summary>
 internal sealed record RigKey(float Time, float Value, Curve Ease)
 {
     public static RigKey From(JsonElement[] parts) => parts switch

@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.Assets;
 
-/// <summary>One load from the catalogue. It finishes in the next frame; a failed one is logged and has no result.</summary>
+/// <summary>One load, which finishes in the next frame. A failed one is logged and has no result.</summary>
 public sealed class AssetHandle
 {
     internal AssetHandle(Func<object> load) => Run(load).Forget();

@@ -2,7 +2,7 @@ using Musterfield.Engine.Audio.Synthesis;
 
 namespace Musterfield.Engine.Assets;
 
-/// <summary>The content folder and the registered templates, by name. Each asset is read once and then shared.</summary>
+/// <summary>The content folder and the templates, by name. Each asset is read once and then shared.</summary>
 public sealed class Catalogue(IContentFiles files)
 {
     private readonly Dictionary<string, Func<SceneObject>> _recipes = [];
@@ -43,7 +43,7 @@ public sealed class Catalogue(IContentFiles files)
     public SceneObject GetTemplate(string address) => Cached(address, () => Template.Create(
         _recipes.GetValueOrDefault(address) ?? throw new KeyNotFoundException($"There is no template '{address}'.")));
 
-    /// <param name="name">A file of <c>art/</c> without its ending, and optionally its colour: <c>field/spot#3d8bff</c>.</param>
+    /// <summary>A file of <c>art/</c> by its name, which may end in a colour: <c>field/spot#3d8bff</c>.</summary>
     public Sprite GetSprite(string name) => Cached(name, () =>
     {
         var sprite = Sprite.Read(name, ReadText);

@@ -14,7 +14,8 @@ internal class MappedConverter<TWritten, T>(Func<TWritten, T> map) : JsonConvert
         {
             return map(written);
         }
-        catch (Exception error) when (error is FormatException or KeyNotFoundException or ContentException { Field: "" })
+        catch (Exception error)
+            when (error is FormatException or KeyNotFoundException or ContentException { Field: "" })
         {
             // The serialiser adds the path of the field that holds the bad name.
             throw new JsonException(error.Message);

@@ -13,7 +13,7 @@ public sealed class AudioSource : Component
 
     public bool IsLooped { get; set; }
 
-    /// <summary>Whether <see cref="Clip"/> is playing, by the game's clock: the same with or without a sound device.</summary>
+    /// <summary>Whether <see cref="Clip"/> is playing by the game's clock, with or without a sound device.</summary>
     public bool IsPlaying => Runtime.Clock.RealTime < _endTime;
 
     /// <summary>Plays <see cref="Clip"/> from its start.</summary>

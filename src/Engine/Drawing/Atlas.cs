@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.Drawing;
 
-/// <summary>Finds each picture a place when it is first drawn, and has the host paint it at the window's pixel scale.</summary>
+/// <summary>Places each picture when it is first drawn, and has the host paint it at the window's scale.</summary>
 internal sealed class Atlas(IRasteriser rasteriser)
 {
     private const float LargeArea = 240 * 240;

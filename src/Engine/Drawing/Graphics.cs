@@ -40,8 +40,9 @@ public sealed class Graphics
         }
     }
 
-    internal GlyphMetrics Measure(char character) =>
-        _metrics.TryGetValue(character, out var metrics) ? metrics : _metrics[character] = _rasteriser.Measure(character);
+    internal GlyphMetrics Measure(char character) => _metrics.TryGetValue(character, out var metrics)
+        ? metrics
+        : _metrics[character] = _rasteriser.Measure(character);
 
     internal int NextRendererNumber() => _rendererCount++;
 

@@ -9,8 +9,8 @@ public sealed class PropertyBlock
     private readonly Dictionary<int, float> _floats = [];
     private readonly Dictionary<int, Color> _colors = [];
 
-    /// <summary>Renderers know <c>_FillColor</c> and <c>_FillPhase</c>: a tint of their silhouette and its opacity.</summary>
-    public static int IdOf(string propertyName) => propertyName.Aggregate(17, (id, next) => unchecked((id * 31) + next));
+    /// <summary>Renderers know <c>_FillColor</c> and <c>_FillPhase</c>: their silhouette's tint and opacity.</summary>
+    public static int IdOf(string name) => name.Aggregate(17, (id, next) => unchecked((id * 31) + next));
 
     public float GetFloat(int id) => _floats.GetValueOrDefault(id);
 

@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.Drawing;
 
-/// <summary>The world's planes, back to front. Within one, the sorting order decides, then the order of creation.</summary>
+/// <summary>The world's planes, back to front. Within one the sorting order decides, then age.</summary>
 public enum SortingLayer
 {
     Backdrop,

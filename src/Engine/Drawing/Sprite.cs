@@ -3,7 +3,7 @@ using System.Xml;
 
 namespace Musterfield.Engine.Drawing;
 
-/// <summary>A drawing of <c>art/</c> in one side's colour. One unit of its view box is one pixel of the screen.</summary>
+/// <summary>A drawing of <c>art/</c> in one side's colour. A unit of its view box is a screen pixel.</summary>
 public sealed class Sprite
 {
     private Sprite(string name, string file, Color currentColor, XmlReader root)

@@ -29,7 +29,7 @@ public readonly record struct StretchedSprite(Sprite Sprite, Rect Bounds)
         var room = Bounds.Size / Vector2.Max(low + high, Vector2.One);
         var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> cuts = [Bounds.Min, Bounds.Min + (low * scale), Bounds.Max - (high * scale), Bounds.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / Sprite.Size, Vector2.One - (high / Sprite.Size), Vector2.One];
+        ReadOnlySpan<Vector2> parts = [new(0), low / Sprite.Size, Vector2.One - (high / Sprite.Size), new(1)];
         var region = list.Find(Sprite, detail * BorderScale, Material);
         for (var slice = 0; slice < 9; slice++)
         {

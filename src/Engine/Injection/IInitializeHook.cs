@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.Injection;
 
-/// <summary>Called while the scope is built, in registration order. The dispose hook is <see cref="IDisposable"/>.</summary>
+/// <summary>Called in registration order as the scope is built. Its opposite is <see cref="IDisposable"/>.</summary>
 public interface IInitializeHook
 {
     void Initialize();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Musterfield.Engine.Particles;
 
-/// <summary>Moves and draws particles of one kind. It plays, at its rate, from being enabled until it is stopped.</summary>
+/// <summary>Moves and draws particles of one kind. It emits at its rate until it is stopped.</summary>
 public sealed class ParticleEmitter(EmitterSettings settings) : Renderer, IAnimated
 {
     private readonly List<Particle> _particles = [];
@@ -87,10 +87,10 @@ public sealed class ParticleEmitter(EmitterSettings settings) : Renderer, IAnima
         var spaceToPicture = (Space?.Matrix ?? Matrix3x2.Identity) * worldToPicture;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
-            var angle = settings.AlignToVelocity ? MathF.Atan2(-particle.Velocity.X, particle.Velocity.Y) : particle.Angle;
-            var (sin, cos) = MathF.SinCos(angle);
-            var size = particle.Scale * settings.ScaleOverLife.Evaluate(particle.Life);
-            var placement = Matrix3x2.Create(new Vector2(cos, sin) * size, new Vector2(-sin, cos) * size, particle.Position);
+            var motion = particle.Velocity;
+            var (sin, cos) = MathF.SinCos(settings.AlignToVelocity ? MathF.Atan2(-motion.X, motion.Y) : particle.Angle);
+            var right = new Vector2(cos, sin) * particle.Scale * settings.ScaleOverLife.Evaluate(particle.Life);
+            var placement = Matrix3x2.Create(right, new Vector2(-right.Y, right.X), particle.Position);
             list.Quad(region, settings.Sprite.Bounds, placement * spaceToPicture, TintAt(particle.Life));
         }
     }

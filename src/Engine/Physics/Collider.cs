@@ -22,7 +22,7 @@ public abstract class Collider(int layer) : Component
 
     internal Body Body { get; private set; } = null!;
 
-    /// <summary>Rises with every collider that is enabled; it orders query results and tells one use from the next.</summary>
+    /// <summary>Rises with every enabling; it orders query results and tells one use from the next.</summary>
     internal long Sequence { get; set; }
 
     /// <summary>The radius of the smallest circle about the object that holds the shape.</summary>

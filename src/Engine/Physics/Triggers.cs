@@ -44,7 +44,8 @@ internal sealed class Triggers(PhysicsWorld world, ILog log)
         {
             (_before, _inside) = (_inside, _before);
             _inside.Clear();
-            foreach (var other in world.Find(own.Collider.Transform.Position.AsVector2(), own.Collider.Extent, AllLayers))
+            var center = own.Collider.Transform.Position.AsVector2();
+            foreach (var other in world.Find(center, own.Collider.Extent, AllLayers))
             {
                 if (other.IsSolid)
                 {

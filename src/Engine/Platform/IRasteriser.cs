@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.Platform;
 
-/// <summary>Paints art and glyphs into the atlas pages that the draw list refers to, with premultiplied alpha.</summary>
+/// <summary>Paints art and glyphs, with premultiplied alpha, into the pages that the draw list names.</summary>
 public interface IRasteriser
 {
     /// <summary>The game's one typeface, measured in ems.</summary>

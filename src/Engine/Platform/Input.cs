@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.Platform;
 
-/// <summary>The touch and the keys. A host reports them at any time; the game hears of them as the next frame begins.</summary>
+/// <summary>The touch and the keys. What a host reports reaches the game as the next frame begins.</summary>
 public sealed class Input
 {
     private readonly Queue<(PointerAction Action, Vector2 Position)> _pointerEvents = new();

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Musterfield.Engine.Platform;
 
-/// <summary>Stands in for the publisher's SDK: ready at once, and every event is a line of JSON that stays here.</summary>
+/// <summary>Stands in for the publisher's SDK: ready at once, with every event a local line of JSON.</summary>
 public sealed class LocalPublisherSdk(Action<string> writeLine) : IPublisherSdk
 {
     public event Action<bool, bool> InitializationFinished

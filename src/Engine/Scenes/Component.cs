@@ -32,7 +32,7 @@ public abstract class Component
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();
 
-    /// <summary>Runs the steps up to their first wait. Refused, with null, unless enabled on an active object.</summary>
+    /// <summary>Runs the steps to their first wait. Refused, with null, unless enabled and active.</summary>
     public Routine? StartRoutine(IEnumerator<Wait> steps)
     {
         if (!Enabled || SceneObject is not { IsActive: true })
@@ -52,7 +52,7 @@ public abstract class Component
         Notify();
     }
 
-    /// <summary>Sends whichever notifications are due. A handler may change the object's state and call this again.</summary>
+    /// <summary>Sends whichever notifications are due. A handler may switch the object and so re-enter.</summary>
     internal void Notify()
     {
         if (SceneObject.IsActive && !_hasWoken)

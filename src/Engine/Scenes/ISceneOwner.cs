@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.Scenes;
 
-/// <summary>A component whose object wakes before the rest of its scene, and that is torn down before any of it.</summary>
+/// <summary>A component that wakes before the rest of its scene, and is torn down before any of it.</summary>
 internal interface ISceneOwner
 {
     void TearDown();

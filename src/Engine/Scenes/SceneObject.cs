@@ -31,7 +31,7 @@ public sealed class SceneObject
 
     internal Runtime Runtime { get; } = Runtime.Current;
 
-    /// <summary>Counts the times the object became active, so that a routine can tell it has been interrupted.</summary>
+    /// <summary>Counts the activations, so that a routine can tell that it has been interrupted.</summary>
     internal int Activation { get; private set; }
 
     internal bool IsSceneRoot { get; set; }

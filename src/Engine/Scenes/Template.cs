@@ -22,7 +22,7 @@ public static class Template
     public static T Instantiate<T>(this T template, Transform? parent = null, Action<SceneObject>? beforeWake = null)
         where T : Component => template.SceneObject.Instantiate(parent, beforeWake).GetComponent<T>()!;
 
-    /// <summary>Builds a copy and puts it, with the template's local placement, under the parent or into the scene.</summary>
+    /// <summary>Builds a copy and puts it, in its local placement, under the parent or into the scene.</summary>
     public static SceneObject Instantiate(
         this SceneObject template, Transform? parent = null, Action<SceneObject>? beforeWake = null)
     {

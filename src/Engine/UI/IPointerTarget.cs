@@ -1,6 +1,6 @@
 namespace Musterfield.Engine.UI;
 
-/// <summary>A component that answers a touch begun on its graphic or on one under it. Points are on the screen.</summary>
+/// <summary>A component that answers a touch begun on its own graphic or a child's, in screen points.</summary>
 public interface IPointerTarget
 {
     void OnPointerDown(Vector2 position);

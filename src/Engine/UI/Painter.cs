@@ -16,7 +16,8 @@ public readonly struct Painter
 
     internal float Opacity { get; }
 
-    public void Draw(in StretchedSprite sprite, Color color) => sprite.Draw(List, ToPicture, color.Premultiplied * Opacity);
+    public void Draw(in StretchedSprite sprite, Color color) =>
+        sprite.Draw(List, ToPicture, color.Premultiplied * Opacity);
 
     public void Fill(Rect bounds, Color color) =>
         List.Quad(List.Atlas.White(List.Sheet), bounds, ToPicture, color.Premultiplied * Opacity);

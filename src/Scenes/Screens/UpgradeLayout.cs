@@ -64,7 +64,11 @@ public static class UpgradeLayout
         var button = tile.MakeButton("ui/tile");
         var face = button.Face;
         var selection = face.AddPanel("ui/selection", new(0, 3, 338, 206));
-        var portrait = face.AddPicture(new(-70, 34, 150, 150));
+
+        // Cropped to head and shoulders, which read better at this size than the whole figure.
+        var frame = face.AddBox("Frame", new(0, 32, 306, 118));
+        frame.Add(new RectMask());
+        var portrait = frame.AddPicture(new(-66, -30, 190, 190));
         var level = face.AddLabel(Outlined(36), new(76, 26, 140, 48));
         var locked = face.AddCover("Locked");
         locked.Add(new Image(Layout.Art("ui/tile-shade")));

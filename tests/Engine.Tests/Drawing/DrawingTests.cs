@@ -70,5 +70,6 @@ public sealed class DrawingTests : EngineTest
 
     private SpriteRenderer Dot() => new(Runtime.Content.GetSprite("dot")) { Layer = SortingLayer.Standing };
 
-    private Vector2 CenterOf(int quad) => (List.Vertices[quad * 4].Position + List.Vertices[(quad * 4) + 2].Position) / 2;
+    private Vector2 CenterOf(int quad) =>
+        (List.Vertices[quad * 4].Position + List.Vertices[(quad * 4) + 2].Position) / 2;
 }

@@ -3,7 +3,7 @@ using LibraryVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Musterfield.Playtest.Bench;
 
-/// <summary>The yardstick: the physics library alone, with circles of a unit's size that all press to one point.</summary>
+/// <summary>The yardstick: the physics library alone, with unit-sized circles all pressing to one point.</summary>
 internal sealed class BareCrowd
 {
     private const float Radius = 0.3f;

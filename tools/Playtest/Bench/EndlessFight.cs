@@ -25,7 +25,8 @@ public sealed class EndlessFight
         _ranks = new SpawnableUnit?[units];
 
         // Each kind beside its opposite number, so that any count splits evenly.
-        _kinds = [.. game.Resolve<UnitSettings>().Settings.OrderBy(kind => (int)kind.Type % (int)UnitType.EnemyWarrior)];
+        var kinds = game.Resolve<UnitSettings>().Settings;
+        _kinds = [.. kinds.OrderBy(kind => (int)kind.Type % (int)UnitType.EnemyWarrior)];
         Reinforce();
         _battle.Rounds.StartFight();
     }

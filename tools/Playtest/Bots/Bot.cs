@@ -6,7 +6,7 @@ using Project.GamePlay.Fighting.Types;
 
 namespace Musterfield.Playtest.Bots;
 
-/// <summary>A player who waits for its turn and plays through the pointer. It may look at the scene to decide.</summary>
+/// <summary>A player who waits for its turn and plays through the pointer, looking at the scene to decide.</summary>
 public abstract class Bot(GameDriver game)
 {
     /// <summary>Raised for every card that leaves the hand.</summary>

@@ -25,7 +25,7 @@ public sealed class CarefulBot(GameDriver game) : Bot(game)
 
     private IUser User => Game.Resolve<IUser>();
 
-    /// <summary>The affordable upgrades of collected kinds, the cheapest for how often the card is drawn first.</summary>
+    /// <summary>The affordable upgrades of collected kinds; first those cheapest for their card's weight.</summary>
     public IEnumerable<UnitProfileSettings> AffordableUpgrades() => Units.Settings
         .Where(kind => kind.IsPlayerUnit && IsCollected(kind) && !kind.IsMaxLevel(User.GetUpgradeLevel(kind.Type)))
         .Where(kind => NextPrice(kind) <= User.GetCurrencyProperty(CurrencyType.Money).Value)
@@ -62,15 +62,13 @@ public sealed class CarefulBot(GameDriver game) : Bot(game)
             .ThenByDescending(card => card.DeckCard.CardType == CardType.Unit ? Strength(StatsOf(card.DeckCard)) : 0)
             .First();
         var face = card.DeckCard;
+        var (ours, theirs) = (battle.Units(FactionType.Player), battle.Units(FactionType.Enemy));
+        var (buffs, spells) = (Game.Resolve<AbilitySettings>(), Game.Resolve<SpellSettings>());
         return (card, face.CardType switch
         {
             CardType.Unit => BestSpot(battle, StatsOf(face)),
-            CardType.Buff => BestAim(
-                battle.Units(FactionType.Player), [], Game.Resolve<AbilitySettings>().GetAbility(face.AbilityType)!.AffectRadius),
-            _ => BestAim(
-                battle.Units(FactionType.Enemy),
-                battle.Units(FactionType.Player),
-                Game.Resolve<SpellSettings>().GetConfig(face.SpellType)!.Radius),
+            CardType.Buff => BestAim(ours, [], buffs.GetAbility(face.AbilityType)!.AffectRadius),
+            _ => BestAim(theirs, ours, spells.GetConfig(face.SpellType)!.Radius),
         });
     }
 
@@ -85,7 +83,7 @@ public sealed class CarefulBot(GameDriver game) : Bot(game)
             .Transform.Position;
     }
 
-    /// <summary>The point whose circle covers the most health of the wanted units and the least of the others.</summary>
+    /// <summary>The point whose circle covers most health of the wanted units and least of the others.</summary>
     private static Vector3 BestAim(SpawnableUnit[] wanted, SpawnableUnit[] spared, float radius)
     {
         return BattleTable.FieldPoints.MaxBy(point => Covered(wanted, point) - Covered(spared, point));

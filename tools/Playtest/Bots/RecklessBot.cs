@@ -58,7 +58,8 @@ public sealed class RecklessBot(GameDriver game, int seed)
         if (game.Runtime.Scenes.FindAll<Button>() is [_, ..] buttons)
         {
             var reachable = buttons.FindAll(game.CanReach);
-            var point = Pick([.. reachable.Count > 0 && Chance(0.8) ? reachable : buttons]).RectTransform.ScreenRect.Center;
+            var button = Pick([.. reachable.Count > 0 && Chance(0.8) ? reachable : buttons]);
+            var point = button.RectTransform.ScreenRect.Center;
             for (var clicks = Pick([1, 1, 2, 3]); clicks > 0; clicks--)
             {
                 Drag(point, point);
@@ -70,7 +71,8 @@ public sealed class RecklessBot(GameDriver game, int seed)
     private void PlayACard(BattleTable battle, PileCard card)
     {
         var points = battle.LegalPoints(card);
-        Drag(battle.ToScreen(card.Transform.Position), points.Length > 0 && Chance(0.8) ? battle.ToScreen(Pick(points)) : AnyPoint());
+        var target = points.Length > 0 && Chance(0.8) ? battle.ToScreen(Pick(points)) : AnyPoint();
+        Drag(battle.ToScreen(card.Transform.Position), target);
     }
 
     private void Drag(Vector2 from, Vector2 to)
@@ -103,7 +105,8 @@ public sealed class RecklessBot(GameDriver game, int seed)
     }
 
     // A little beyond the screen too, as a drag out of the window reports.
-    private Vector2 AnyPoint() => ((new Vector2(_random.NextSingle(), _random.NextSingle()) * 1.1f) - new Vector2(0.05f)) * Screen.Size;
+    private Vector2 AnyPoint() =>
+        ((new Vector2(_random.NextSingle(), _random.NextSingle()) * 1.1f) - new Vector2(0.05f)) * Screen.Size;
 
     private bool Chance(double probability) => _random.NextDouble() < probability;
 

@@ -39,7 +39,8 @@ internal sealed class CampaignRun
         var run = new CampaignRun { LocationCount = game.Resolve<LevelSettings>().LocationConfigs.Length };
         var bot = makeBot(game);
         bot.FightEnded += seconds => run.FightSeconds.Add(seconds);
-        bot.CardPlayed += card => run.CardsPlayed.Add($"{card.CardType} {card.UnitType} {card.AbilityType} {card.SpellType}");
+        bot.CardPlayed += card =>
+            run.CardsPlayed.Add($"{card.CardType} {card.UnitType} {card.AbilityType} {card.SpellType}");
 
         var progress = game.Resolve<IProgressData>();
         while (progress.SelectedLocation < run.LocationCount && run.Battles.Count < MostBattles)

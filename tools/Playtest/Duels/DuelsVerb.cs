@@ -4,14 +4,15 @@ using Project.GamePlay.Fighting.Types;
 
 namespace Musterfield.Playtest.Duels;
 
-/// <summary>Stages every kind against every other, in equal squads of the first level, on both sides of the field.</summary>
+/// <summary>Stages every kind against every other, in equal first-level squads, from both ends of the field.</summary>
 internal sealed class DuelsVerb(int seed)
 {
     private const int FightsPerPairing = 12;
     private const int FilesInASquad = 3;
     private const float Spacing = 0.8f;
 
-    private static readonly UnitType[] Kinds = [.. Enum.GetValues<UnitType>().Where(kind => kind < UnitType.EnemyWarrior)];
+    private static readonly UnitType[] Kinds =
+        [.. Enum.GetValues<UnitType>().Where(kind => kind < UnitType.EnemyWarrior)];
 
     public Report Run()
     {
@@ -25,7 +26,7 @@ internal sealed class DuelsVerb(int seed)
         Dictionary<string, double> overall = [];
         foreach (var kind in Kinds)
         {
-            overall[$"{kind}"] = Statistics.Rounded(Kinds.Where(other => other != kind).Average(other => Against(kind, other)));
+            overall[$"{kind}"] = Statistics.Rounded(Kinds.Except([kind]).Average(other => Against(kind, other)));
             var cells = Kinds.Select(other => $"{(other == kind ? "-" : $"{Against(kind, other) * 100:0}%"),6}");
             report.Add($"{kind}", $"{overall[$"{kind}"] * 100,6:0}% {string.Concat(cells)}");
         }
@@ -64,7 +65,8 @@ internal sealed class DuelsVerb(int seed)
         for (var i = 0; i < size; i++)
         {
             var (rank, file) = Math.DivRem(i, FilesInASquad);
-            battle.Spawn(kind, center + (new Vector3(file - 1, (side == FactionType.Player ? -1 : 1) * (rank - 1), 0) * Spacing));
+            var depth = (rank - 1) * (side == FactionType.Player ? -1 : 1);
+            battle.Spawn(kind, center + (new Vector3(file - 1, depth, 0) * Spacing));
         }
     }
 }

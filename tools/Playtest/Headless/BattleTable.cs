@@ -53,10 +53,11 @@ public sealed class BattleTable(HeadlessGame game, GameplayInstaller scope)
 
     public SpawnableUnit[] Units(FactionType side) => [.. _units.GetRegistry(side).Entities.Cast<SpawnableUnit>()];
 
-    /// <summary>Where the card would be accepted in the player's turn: on a free spot, on a unit, or anywhere.</summary>
+    /// <summary>Where the card is accepted in the player's turn: on a free spot, on a unit, or anywhere.</summary>
     public Vector3[] LegalPoints(PileCard card) => card.DeckCard.CardType switch
     {
-        CardType.Unit => [.. Spots(FactionType.Player).Where(spot => !spot.IsOccupied).Select(spot => spot.Transform.Position)],
+        CardType.Unit =>
+            [.. Spots(FactionType.Player).Where(spot => !spot.IsOccupied).Select(spot => spot.Transform.Position)],
         CardType.Buff => [.. Enum.GetValues<FactionType>().SelectMany(Units).Select(unit => unit.Transform.Position)],
         _ => FieldPoints,
     };

@@ -31,7 +31,8 @@ public sealed class EditedContent : IContentFiles
         return this;
     }
 
-    public string? Read(string path) => _edits.TryGetValue(path, out var text) ? text : ContentFolder.Shipped.Read(path);
+    public string? Read(string path) =>
+        _edits.TryGetValue(path, out var text) ? text : ContentFolder.Shipped.Read(path);
 
     public IEnumerable<string> List(string folder) =>
         ContentFolder.Shipped.List(folder).Where(path => _edits.GetValueOrDefault(path, "") is not null);

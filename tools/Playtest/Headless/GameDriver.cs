@@ -46,7 +46,7 @@ public sealed class GameDriver : HeadlessGame
     /// <summary>The controller of the screen in front.</summary>
     public IController? Front => (_windows ??= Resolve<UISystem>()).CurrentController.Value;
 
-    /// <summary>Launches the game and runs it until the splash has gone: into a battle on a new save, else the menu.</summary>
+    /// <summary>Runs the game until the splash has gone: into a battle on a new save, else into the menu.</summary>
     public static GameDriver Boot(int seed = 1, MemoryStore? store = null, IContentFiles? content = null) =>
         new GameDriver(seed, store, content).PassSplash();
 

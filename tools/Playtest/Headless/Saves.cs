@@ -14,7 +14,7 @@ public static class Saves
             SelectedLocation = location,
             CurrentTrophy = trophies,
             MaxTrophy = trophies,
-            ProgressData = Enumerable.Range(0, location).ToDictionary(index => index, _ => new LevelProgressData(true, 0)),
+            ProgressData = Enumerable.Range(0, location).ToDictionary(at => at, _ => new LevelProgressData(true, 0)),
         };
         return new MemoryStore()
             .With(progress)

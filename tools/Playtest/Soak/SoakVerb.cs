@@ -87,7 +87,7 @@ internal sealed class SoakVerb(int seed, int battles)
         report.Add("  fought to a result", $"{runs.Sum(run => run.Decided)}");
         report.Add("Stalls", "stalls", stalls);
         report.Add("Errors", "errors", errors);
-        report.Add($"Heap of {Games} games", $"{_heapSizes[0] / 1e6:0.0} MB halfway, {_heapSizes[1] / 1e6:0.0} MB at the end");
+        report.Add($"Heap of {Games} games", $"{_heapSizes[0] / 1e6:0.0} MB halfway, then {_heapSizes[1] / 1e6:0.0}");
         return report;
     }
 }
