@@ -44,14 +44,13 @@ public sealed class LayoutTests
         InspectPopup<SettingsPopup>(game);
         foreach (var card in game.Resolve<CardService>().GetPlayerDeckCardsByTrophy(int.MaxValue))
         {
-            game.Resolve<IProgressData>().ShowNewCard(card);
+            game.Progress.ShowNewCard(card);
             InspectPopup<NewCardPopup>(game, new() { [UIKeys.NewCardKey] = card });
         }
 
-        game.Resolve<UISystem>().ShowWindow<UpgradeWindow>(null);
+        game.Resolve<UISystem>().ShowWindow<UpgradeWindow>();
         game.WaitFor<UpgradeController>();
         var window = game.Find<UpgradeWindow>();
-        var money = game.Resolve<IUser>().GetCurrencyProperty(CurrencyType.Money);
         foreach (var item in window.SceneObject.GetComponentsInChildren<UIUnitItem>())
         {
             game.Press(item.GetComponent<Button>()!);
@@ -60,11 +59,11 @@ public sealed class LayoutTests
             int before;
             do
             {
-                before = money.Value;
+                before = game.Money;
                 Inspect(game, window);
                 game.Press(game.ButtonOf<UpgradeWindow>("Upgrade"));
             }
-            while (money.Value != before);
+            while (game.Money != before);
         }
     }
 
@@ -110,7 +109,7 @@ public sealed class LayoutTests
     private void Inspect(GameDriver game, Component view)
     {
         game.StepSeconds(1);
-        var labels = view.SceneObject.GetComponentsInChildren<Label>().Where(label => label.IsRunning).ToList();
+        var labels = view.Visible<Label>().ToList();
         Assert.True(labels.Count > 0, $"{view.SceneObject.Name} shows no text.");
         foreach (var label in labels)
         {

@@ -42,6 +42,17 @@ public sealed class GameInterface(
         }
     }
 
+    public void Initialize<T>(out T[] array, T template, int arraySize, Transform parent)
+        where T : WorldToScreenElement
+    {
+        array = new T[arraySize];
+        for (var i = 0; i < arraySize; i++)
+        {
+            array[i] = template.Instantiate(parent);
+            array[i].Initialize(this);
+        }
+    }
+
     protected override void OnWake()
     {
         _runtimeRegistry.RegisterGameInterface(this);
@@ -58,15 +69,4 @@ public sealed class GameInterface(
 
     private static T? FirstFree<T>(T[] pool)
         where T : WorldToScreenElement => Array.Find(pool, static element => !element.IsActive);
-
-    private void Initialize<T>(out T[] array, T template, int arraySize, Transform parent)
-        where T : WorldToScreenElement
-    {
-        array = new T[arraySize];
-        for (var i = 0; i < arraySize; i++)
-        {
-            array[i] = template.Instantiate(parent);
-            array[i].Initialize(this);
-        }
-    }
 }

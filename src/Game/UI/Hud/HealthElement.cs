@@ -31,13 +31,7 @@ public sealed class HealthElement(HudPlacement placement, SlicedFilledImage heal
         base.Refresh();
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        FreeRegister(_healthable);
-    }
-
-    private void RegisterHealthable(IHealth healthable)
+    public void RegisterHealthable(IHealth healthable)
     {
         _healthable = healthable;
         healthable.DamageTaken += IHealth_DamageTaken;
@@ -45,17 +39,23 @@ public sealed class HealthElement(HudPlacement placement, SlicedFilledImage heal
         healthBar.fillAmount = healthable.HealthPercentage;
     }
 
-    private void FreeRegister(IHealth? healthable)
+    public void FreeRegister(IHealth? healthable)
     {
         healthable?.DamageTaken -= IHealth_DamageTaken;
         healthable?.Died -= IHealth_Died;
     }
 
-    private void IHealth_DamageTaken() => healthBar.fillAmount = _healthable!.HealthPercentage;
+    public void IHealth_DamageTaken() => healthBar.fillAmount = _healthable!.HealthPercentage;
 
-    private void IHealth_Died(IHealth healthable)
+    public void IHealth_Died(IHealth healthable)
     {
         FreeRegister(healthable);
         Hide();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        FreeRegister(_healthable);
     }
 }

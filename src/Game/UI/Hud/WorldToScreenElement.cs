@@ -29,9 +29,7 @@ public abstract class WorldToScreenElement(HudPlacement placement) : UIComponent
         }
     }
 
-    protected override void OnDisable() => CancelAutoHide();
-
-    protected void Show()
+    public void Show()
     {
         SceneObject.SetActive(true);
         UpdatePositionImmediate();
@@ -41,21 +39,23 @@ public abstract class WorldToScreenElement(HudPlacement placement) : UIComponent
         }
     }
 
-    private void UpdatePositionImmediate()
+    public void UpdatePositionImmediate()
     {
         UpdateTargetPosition();
         RectTransform.SetViewportPosition(_targetScreenPosition);
     }
 
-    private void UpdateTargetPosition() => _targetScreenPosition = GetViewportPosition();
+    public void UpdateTargetPosition() => _targetScreenPosition = GetViewportPosition();
 
-    private void ApplySmoothedPosition()
+    public void ApplySmoothedPosition()
     {
         var ratio = Math.Clamp(placement.PositionLerpSpeed * Runtime.Clock.DeltaTime, 0, 1);
         RectTransform.SetViewportPosition(Vector2.Lerp(RectTransform.AnchoredPosition, _targetScreenPosition, ratio));
     }
 
-    private Vector2 GetViewportPosition() => _gameInterface.GetViewportPosition(WorldPosition + placement.Offset);
+    public Vector2 GetViewportPosition() => _gameInterface.GetViewportPosition(WorldPosition + placement.Offset);
+
+    protected override void OnDisable() => CancelAutoHide();
 
     private async FrameTask AutoHide()
     {

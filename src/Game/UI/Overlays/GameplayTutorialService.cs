@@ -7,7 +7,7 @@ using Project.GamePlay.Fighting.Types;
 namespace Core.Tutorial;
 
 /// <summary>Shows a new player, in the very first battle, how to put a unit on the field.</summary>
-public sealed class GameplayTutorialService : IStartHook, IDisposable
+public sealed class GameplayTutorialService : IInitializeHook, IStartHook, IDisposable
 {
     private const float HintDelay = 1;
 
@@ -27,6 +27,10 @@ public sealed class GameplayTutorialService : IStartHook, IDisposable
         _spawnAreaEntityContainer = spawnAreaEntityContainer;
         _runtimeRegistry = runtimeRegistry;
         _cameraService = cameraService;
+    }
+
+    public void Initialize()
+    {
     }
 
     public void Start()

@@ -15,7 +15,7 @@ public sealed class OverlayNotificationSystem(
     float delay,
     AnimationWrapper? hideAnimation) : RuntimeComponent<OverlayNotificationSystem>
 {
-    private const int ScreenOffset = 80;
+    public const int ScreenOffset = 80;
 
     private RectTransform _transform = null!;
     private CancellationTokenSource? _token;
@@ -46,19 +46,14 @@ public sealed class OverlayNotificationSystem(
 
     public void Hide() => SceneObject.SetActive(false);
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        _transform = (RectTransform)Transform;
-    }
-
-    private static void PlaySequence(AnimationWrapper? animation, Action callback, CancellationToken token)
+    public static void PlaySequence(AnimationWrapper? animation, Action callback, CancellationToken token)
     {
         animation?.Play();
         FrameTaskExtensions.InvokeWithDelay(animation?.Duration ?? 0, callback, token);
     }
 
-    private async FrameTask RebuildAsync()
+    /// <summary>Holds a message that is too wide within the screen, once it has been laid out.</summary>
+    public async FrameTask RebuildAsync()
     {
         await Wait.NextFrame();
         var widest = _transform.Rect.Width - ScreenOffset;
@@ -67,5 +62,11 @@ public sealed class OverlayNotificationSystem(
             element.Enabled = true;
             element.PreferredWidth = widest;
         }
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        _transform = (RectTransform)Transform;
     }
 }

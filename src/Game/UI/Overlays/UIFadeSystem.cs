@@ -23,7 +23,8 @@ public sealed class UIFadeSystem(CanvasGroup canvasGroup, SlicedFilledImage load
         Fade(1, timing.InTime, timing.InCurve, () => LoadAsync(loadCallback).Forget());
     }
 
-    private async FrameTask LoadAsync(Func<FrameTask> callback)
+    /// <summary>Runs the load and opens the curtain after it, whether or not it succeeds.</summary>
+    public async FrameTask LoadAsync(Func<FrameTask> callback)
     {
         var closing = _activeTween;
         try
@@ -40,6 +41,8 @@ public sealed class UIFadeSystem(CanvasGroup canvasGroup, SlicedFilledImage load
         }
     }
 
+    public void Hide() => Fade(0, timing.OutTime, timing.OutCurve, () => canvasGroup.BlocksPointer = false);
+
     private async FrameTask HoldWhile(FrameTask load)
     {
         // A failed load cuts the hold short: it may have left the game paused, and the hold counts game time.
@@ -54,8 +57,6 @@ public sealed class UIFadeSystem(CanvasGroup canvasGroup, SlicedFilledImage load
         loadingProgress.fillAmount = 1;
         load.Forget();
     }
-
-    private void Hide() => Fade(0, timing.OutTime, timing.OutCurve, () => canvasGroup.BlocksPointer = false);
 
     private void Fade(float alpha, float duration, Curve curve, Action completed)
     {

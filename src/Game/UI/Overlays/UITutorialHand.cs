@@ -31,17 +31,15 @@ public sealed class UITutorialHand(float speed) : Component
 
     public void BringToFront() => Transform.SetAsLastSibling();
 
-    protected override void OnWake() => InitializeRectTransform();
+    public void InitializeRectTransform() => _transform = (RectTransform)Transform;
 
-    private void InitializeRectTransform() => _transform = (RectTransform)Transform;
-
-    private void UpdateTransform(Vector2 position, Vector2 offset, float rotation)
+    public void UpdateTransform(Vector2 position, Vector2 offset, float rotation)
     {
         _transform.LocalPosition = new Vector3(position + offset, 0);
         _transform.LocalRotation = Rotations.AboutZ(rotation);
     }
 
-    private async FrameTask Move(Vector2 from, Vector2 to, Vector2 offset, float rotation, CancellationToken token)
+    public async FrameTask Move(Vector2 from, Vector2 to, Vector2 offset, float rotation, CancellationToken token)
     {
         // A slide of no length still takes a step, or this loop would never yield.
         var duration = Math.Max(Vector2.Distance(from, to) / Math.Max(speed, 1), Clock.FixedStep);
@@ -52,4 +50,6 @@ public sealed class UITutorialHand(float speed) : Component
             await FrameTaskExtensions.Lerp(place, duration, null, token, null, LoopPhase.PhysicsStep);
         }
     }
+
+    protected override void OnWake() => InitializeRectTransform();
 }

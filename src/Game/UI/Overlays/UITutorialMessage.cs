@@ -53,7 +53,8 @@ public sealed class UITutorialMessage(
 
     public void FreeHand() => hand?.Free();
 
-    private void Hide(CancellationToken token)
+    /// <summary>Takes the bubble away once it has had its time.</summary>
+    public void Hide(CancellationToken token)
     {
         if (disappearController is null)
         {

@@ -39,18 +39,7 @@ public sealed class BounceButton(Image image, float scaleReference, params RectT
         PlayScaleAnimation(1, ReleaseTime, ReleaseCurve, TaskUtil.RefreshToken(ref _token));
     }
 
-    protected override void OnDisable()
-    {
-        if (_isPressed)
-        {
-            Release();
-        }
-
-        TaskUtil.CancelToken(ref _token);
-        SetScale(1);
-    }
-
-    private void PlayScaleAnimation(float targetScale, float duration, Curve? curve, CancellationToken token)
+    public void PlayScaleAnimation(float targetScale, float duration, Curve? curve, CancellationToken token)
     {
         var starts = Array.ConvertAll(scaleObjects, scaled => scaled.LocalScale);
         FrameTaskExtensions
@@ -64,6 +53,17 @@ public sealed class BounceButton(Image image, float scaleReference, params RectT
                 scaleObjects[i].LocalScale = Vector3.Lerp(starts[i], new Vector3(targetScale), value);
             }
         }
+    }
+
+    protected override void OnDisable()
+    {
+        if (_isPressed)
+        {
+            Release();
+        }
+
+        TaskUtil.CancelToken(ref _token);
+        SetScale(1);
     }
 
     private void SetScale(float scale)

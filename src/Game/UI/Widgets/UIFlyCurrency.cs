@@ -34,9 +34,7 @@ public sealed class UIFlyCurrency(params UIFlyConfig[] configs) : Component
         }
     }
 
-    protected override void OnWake() => Array.ForEach(configs, config => config.Hide());
-
-    private async FrameTask FlyAsync(
+    public async FrameTask FlyAsync(
         UIFlyConfig flyConfig,
         RectTransform[] preset,
         Vector3 startPos,
@@ -63,6 +61,8 @@ public sealed class UIFlyCurrency(params UIFlyConfig[] configs) : Component
         await Wait.Seconds(FlyTime);
         flyConfig.Hide();
     }
+
+    protected override void OnWake() => Array.ForEach(configs, config => config.Hide());
 
     private void Burst(RectTransform coin, Vector3 from)
     {

@@ -17,6 +17,8 @@ public sealed class UIInfoBar(params UIInfoItem[] infoItems) : UIComponent
         }
     }
 
+    public void IUser_CurrencyChanged(CurrencyType currencyType, int count) => Refresh();
+
     protected override void OnEnable()
     {
         _user.CurrencyChanged += IUser_CurrencyChanged;
@@ -26,6 +28,4 @@ public sealed class UIInfoBar(params UIInfoItem[] infoItems) : UIComponent
     }
 
     protected override void OnDisable() => _user.CurrencyChanged -= IUser_CurrencyChanged;
-
-    private void IUser_CurrencyChanged(CurrencyType currencyType, int count) => Refresh();
 }

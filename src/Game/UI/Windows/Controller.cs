@@ -110,13 +110,13 @@ public abstract class Controller<TModel, TView> : IController
     {
     }
 
-    private void IView_Showing() => OnShowing();
+    protected void IView_Showing() => OnShowing();
 
-    private void IView_Shown() => OnShown();
+    protected void IView_Shown() => OnShown();
 
-    private void IView_Hiding() => OnHiding();
+    protected void IView_Hiding() => OnHiding();
 
-    private void IView_Hidden() => OnHide();
+    protected void IView_Hidden() => OnHide();
 
-    private void IUser_CurrencyChanged(CurrencyType type, int delta) => _view.Refresh();
+    protected void IUser_CurrencyChanged(CurrencyType type, int delta) => _view.Refresh();
 }

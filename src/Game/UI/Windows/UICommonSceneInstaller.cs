@@ -20,6 +20,19 @@ public sealed class UICommonSceneInstaller(
 {
     public void Construct(LevelFlowController levelFlowController) => levelFlowController.InjectUISystem(uiSystem);
 
+    public void RegisterUI()
+    {
+        var views = uiSystem.SceneObject.GetComponentsInChildren<IView>(includeInactive: true);
+        Resolver.InjectInHierarchy([.. views.Select(view => view.Transform.SceneObject)]);
+    }
+
+    public void RegisterInputService(ScopeBuilder builder)
+    {
+        var inputService = new MobileInputService(joystickController);
+        builder.RegisterInstance(inputService).As<IInputService>();
+        inputService.Init();
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -38,18 +51,5 @@ public sealed class UICommonSceneInstaller(
             builder.Register<CustomDebugMenu>();
             builder.Register<DebugMenu>().AsInterfaces();
         }
-    }
-
-    private void RegisterUI()
-    {
-        var views = uiSystem.SceneObject.GetComponentsInChildren<IView>(includeInactive: true);
-        Resolver.InjectInHierarchy([.. views.Select(view => view.Transform.SceneObject)]);
-    }
-
-    private void RegisterInputService(ScopeBuilder builder)
-    {
-        var inputService = new MobileInputService(joystickController);
-        builder.RegisterInstance(inputService).As<IInputService>();
-        inputService.Init();
     }
 }

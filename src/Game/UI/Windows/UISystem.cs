@@ -145,9 +145,7 @@ public sealed class UISystem(SceneObject windowsContainer, SceneCamera camera) :
 
         if (_controllerStack.Contains(controller))
         {
-            await HideViewsUntilReaching(controller);
-            MoveFocusTo(controller);
-            controller.RestoreFocus();
+            await Uncover(controller);
             return;
         }
 
@@ -164,6 +162,18 @@ public sealed class UISystem(SceneObject windowsContainer, SceneCamera camera) :
         MoveFocusTo(controller);
         controller.Show();
         Showing?.Invoke();
+    }
+
+    private async FrameTask Uncover(IController controller)
+    {
+        await HideViewsUntilReaching(controller);
+
+        // Going back may have given it the focus while the request was waiting.
+        if (controller != _currentController.Value)
+        {
+            MoveFocusTo(controller);
+            controller.RestoreFocus();
+        }
     }
 
     private async FrameTask CloseFrontScreen()

@@ -76,7 +76,8 @@ public abstract class Window<TModel, TController>(WindowParts parts) : UICompone
         {
             await Play(_hideAnimation, CancellationToken.None);
 
-            // Its last frame is still to come, and would undo the start of the next show.
+            // Back to its first frame: the next showing reads positions before its own animation begins.
+            _hideAnimation.Play();
             _hideAnimation.Stop();
         }
 

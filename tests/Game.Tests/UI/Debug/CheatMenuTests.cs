@@ -3,6 +3,7 @@ using Core.Data;
 using Core.Debug;
 using Core.UI;
 using Musterfield.Playtest.Headless;
+using Project.Fighting.Units;
 using Project.Fighting.Units.Types;
 
 namespace Musterfield.Game.Tests.UI.Debug;
@@ -29,7 +30,7 @@ public sealed class CheatMenuTests
         Type(game, Key.F1);
         game.Press(game.ButtonOf<DebugPanel>("Add Coins"));
         Assert.Equal(0, game.Runtime.Clock.TimeScale);
-        Assert.Equal(10005, game.Resolve<IUser>().GetCurrencyProperty(CurrencyType.Money).Value);
+        Assert.Equal(10005, game.Money);
 
         Type(game, Key.F1);
         Assert.Equal(1, game.Runtime.Clock.TimeScale);
@@ -42,7 +43,7 @@ public sealed class CheatMenuTests
     {
         using var game = new GameDriver(isDeveloper: true).PassSplash();
         LoseARound(game);
-        var afterOneLoss = Lives(game);
+        var afterOneLoss = game.Texts<GameWindow>();
         if (isPaused)
         {
             game.Resolve<UISystem>().ShowWindow<PausePopup>();
@@ -52,10 +53,40 @@ public sealed class CheatMenuTests
         Type(game, cheat);
         game.StepSeconds(1);
         Assert.IsType<GameController>(game.Front);
-        Assert.NotEqual(afterOneLoss, Lives(game));
+        Assert.NotEqual(afterOneLoss, game.Texts<GameWindow>());
 
         LoseARound(game);
-        Assert.Equal(afterOneLoss, Lives(game));
+        Assert.Equal(afterOneLoss, game.Texts<GameWindow>());
+    }
+
+    [Fact]
+    public void A_battle_cut_short_in_mid_fight_leaves_no_unit_in_the_menu_and_wins_no_trophy()
+    {
+        using var game = new GameDriver(store: Saves.Returning(), isDeveloper: true).PassSplash();
+        game.StartBattle();
+        game.Battle!.Spawn(UnitType.Heavy, BattleTable.FieldPoints[0]);
+        game.Battle.Spawn(UnitType.EnemyHeavy, BattleTable.FieldPoints[^1]);
+        game.Battle.Rounds.StartFight();
+
+        Type(game, Key.Z);
+        game.Go<WinPopup, MainController>("CLAIM");
+
+        Assert.Empty(game.Runtime.Scenes.FindAll<SpawnableUnit>());
+        Assert.Equal(0, game.Progress.CurrentTrophy);
+    }
+
+    [Fact]
+    public void The_cheats_step_back_a_location_and_wipe_the_device_flags()
+    {
+        using var game = new GameDriver(store: Saves.Returning(location: 2), isDeveloper: true).PassSplash();
+
+        Type(game, Key.C);
+        game.WaitFor<GameController>();
+        Type(game, Key.F1);
+        game.Press<DebugPanel>("Clear Preferences");
+
+        Assert.True(LocalConfig.IsFirstLaunch);
+        Assert.Equal(1, game.Progress.SelectedLocation);
     }
 
     private static void Type(GameDriver game, Key key)
@@ -70,7 +101,4 @@ public sealed class CheatMenuTests
         game.Battle.Rounds.StartFight();
         game.StepSeconds(1);
     }
-
-    private static string[] Lives(GameDriver game) =>
-        [.. game.Find<GameWindow>().SceneObject.GetComponentsInChildren<Label>().Select(label => label.Text)];
 }

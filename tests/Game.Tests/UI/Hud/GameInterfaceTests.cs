@@ -21,11 +21,11 @@ public sealed class GameInterfaceTests
             hud.ShowDamage(Vector3.Zero, damage);
         }
 
-        Assert.Equal(Enumerable.Range(0, 30).Select(damage => $"-{damage}"), Numbers(hud).Select(label => label.Text));
+        Assert.Equal(Enumerable.Range(0, 30).Select(damage => $"-{damage}"), hud.Texts);
 
         game.StepSeconds(1);
         hud.ShowDamage(hit, 25);
-        var number = Assert.Single(Numbers(hud));
+        var number = Assert.Single(hud.Visible<Label>());
         Assert.Equal("-25", number.Text);
         Assert.Equal(game.Battle!.ToScreen(hit).X, number.Transform.Position.X, tolerance: 1);
     }
@@ -54,8 +54,5 @@ public sealed class GameInterfaceTests
         Assert.Empty(Bars(hud));
     }
 
-    private static List<Label> Numbers(GameInterface hud) => hud.SceneObject.GetComponentsInChildren<Label>();
-
-    private static List<SlicedFilledImage> Bars(GameInterface hud) =>
-        hud.SceneObject.GetComponentsInChildren<SlicedFilledImage>();
+    private static List<SlicedFilledImage> Bars(GameInterface hud) => [.. hud.Visible<SlicedFilledImage>()];
 }

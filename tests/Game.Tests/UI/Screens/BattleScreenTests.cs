@@ -78,6 +78,8 @@ public sealed class BattleScreenTests : IDisposable
     [Fact]
     public void A_result_that_follows_a_retreat_pays_once_and_leaves_a_working_menu()
     {
+        var showings = 0;
+        _game.Find<MainWindow>().Showing += () => showings++;
         _game.Pause();
         Flow.Complete(Result);
         _game.Go<PausePopup, RetreatController>("RETREAT");
@@ -86,6 +88,8 @@ public sealed class BattleScreenTests : IDisposable
 
         _game.Go<WinPopup, MainController>("CLAIM");
         Assert.Contains("3500", _game.Texts<MainWindow>());
+        Assert.True(_game.Resolve<UISystem>().IsSingleView);
+        Assert.Equal(1, showings);
 
         _game.StartBattle();
         Assert.False(_game.Resolve<UISystem>().IsInStack<MainController>());
@@ -153,5 +157,17 @@ public sealed class BattleScreenTests : IDisposable
 
         Assert.Equal(1, _game.Runtime.Clock.TimeScale);
         Assert.Contains($"ability_taken,lvl:0,ability:{name}", _game.Recorder.Events[^1]);
+    }
+
+    [Fact]
+    public void An_ability_popup_that_a_load_sweeps_away_leaves_time_running()
+    {
+        _game.Resolve<UISystem>().ShowWindow<AbilityPopup>();
+        _game.Settle();
+
+        Flow.LoadLaunchScene().Forget();
+        _game.StepSeconds(2);
+
+        Assert.Equal(1, _game.Runtime.Clock.TimeScale);
     }
 }

@@ -54,6 +54,20 @@ public sealed class MainScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(CardType.Unit, "New Warrior!")]
+    [InlineData(CardType.Buff, "New Buff!")]
+    [InlineData(CardType.Spell, "New Spell!")]
+    public void A_new_card_is_headed_by_its_type(CardType type, string header)
+    {
+        using var game = GameDriver.Boot(store: Saves.Returning());
+        var card = game.Resolve<CardService>().GetPlayerDeckCardsByTrophy(int.MaxValue).First(c => c.CardType == type);
+
+        game.Resolve<UISystem>().ShowWindow<NewCardPopup>(new() { [UIKeys.NewCardKey] = card });
+
+        Assert.Contains(header, game.Texts<NewCardPopup>());
+    }
+
     [Fact]
     public void Past_the_last_location_the_track_is_full_and_the_last_battle_can_be_fought_again()
     {

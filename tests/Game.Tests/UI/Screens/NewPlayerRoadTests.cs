@@ -28,6 +28,7 @@ public sealed class NewPlayerRoadTests
 
             while (game.Progress.SelectedLocation == 0 && cardsWon.Count < MostBattlesAtFirstLocation)
             {
+                new CarefulBot(game).Prepare();
                 game.StartBattle();
                 cardsWon.Add(FightAndClaim(game));
             }

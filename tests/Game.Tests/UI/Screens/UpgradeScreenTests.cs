@@ -1,5 +1,6 @@
 using Core;
 using Core.Data;
+using Core.Tutorial;
 using Core.UI;
 using Musterfield.Playtest.Headless;
 using Project.Fighting.Units.Settings;
@@ -91,6 +92,23 @@ public sealed class UpgradeScreenTests : IDisposable
         _game.OpenUpgrades();
         _game.Press<UpgradeWindow>("UPGRADE");
         Assert.Equal((0, 1), (User.GetUpgradeLevel(UnitType.Warrior), User.GetUpgradeLevel(UnitType.Archer)));
+    }
+
+    [Fact]
+    public void The_hint_points_at_the_upgrade_button_at_every_showing_until_even_a_refused_tap()
+    {
+        LocalConfig.IsUpgradeTutorial = true;
+        var (hand, button) = (_game.Find<UITutorialHand>(), _game.ButtonOf<UpgradeWindow>("Upgrade"));
+        for (var showing = 0; showing < 2; showing++)
+        {
+            _game.OpenMain();
+            _game.OpenUpgrades();
+            Assert.Equal(button.Transform.Position + new Vector3(40, -20, 0), hand.Transform.Position);
+        }
+
+        _game.Press(button);
+
+        Assert.False(hand.IsActive || LocalConfig.IsUpgradeTutorial);
     }
 
     private void OpenWith(int money)

@@ -79,6 +79,24 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_floating_stick_comes_to_the_finger_and_fades_back_home()
+    {
+        using var game = new HeadlessGame();
+        var background = AddBox(game).Add(new Image { CatchesPointer = true });
+        var handle = background.SceneObject.AddChild("Handle").Add(new Image());
+        background.SceneObject.Add(new UIJoystick(background, handle, activeAlpha: 0.75f, disabledAlpha: 0.25f));
+        game.Step();
+
+        game.Touch(PointerAction.Down, Middle);
+        game.StepSeconds(0.3f);
+        Assert.Equal((Middle, 0.75f), (background.RectTransform.AnchoredPosition, handle.Color.A));
+
+        game.Touch(PointerAction.Up, Middle);
+        game.StepSeconds(0.3f);
+        Assert.Equal((Vector2.Zero, 0.25f), (background.RectTransform.AnchoredPosition, background.Color.A));
+    }
+
+    [Fact]
     public void The_currency_bar_follows_the_wallet_and_catches_up_after_being_hidden()
     {
         using var game = GameDriver.Boot(store: Saves.Returning(money: 10));

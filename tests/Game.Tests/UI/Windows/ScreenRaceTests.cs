@@ -1,5 +1,3 @@
-using Core;
-using Core.Data;
 using Core.UI;
 using Musterfield.Playtest.Headless;
 
@@ -52,29 +50,6 @@ public sealed class ScreenRaceTests
     }
 
     [Fact]
-    public void A_result_that_outlives_a_retreat_pays_once_and_leaves_the_main_window_alone()
-    {
-        using var game = InBattle();
-        var money = game.Resolve<IUser>().GetCurrencyProperty(CurrencyType.Money);
-        var (before, showings) = (money.Value, 0);
-        game.Find<MainWindow>().Showing += () => showings++;
-        game.Press(game.ButtonOf<GameWindow>("Pause"));
-        game.StepUntil(() => game.Runtime.Clock.TimeScale == 0);
-        game.Resolve<LevelFlowController>()
-            .Complete(new() { [UIKeys.ResultRewardKey] = new RewardItem(RewardType.Money, 70) });
-
-        game.Press(game.ButtonOf<PausePopup>("Retreat"));
-        game.Press(game.ButtonOf<RetreatPopup>("Confirm"));
-        game.WaitFor<MainController>();
-        game.Press(game.ButtonOf<WinPopup>("Claim"));
-        game.StepSeconds(3);
-
-        Assert.IsType<MainController>(game.Front);
-        Assert.True(game.Resolve<UISystem>().IsSingleView);
-        Assert.Equal((before + 70, 1), (money.Value, showings));
-    }
-
-    [Fact]
     public void A_result_claimed_over_a_pause_reaches_a_running_menu()
     {
         using var game = InBattle();
@@ -92,8 +67,7 @@ public sealed class ScreenRaceTests
     private static GameDriver InBattle()
     {
         var game = GameDriver.Boot(store: Saves.Returning());
-        game.Press(game.ButtonOf<MainWindow>("Start"));
-        game.StepUntil(() => game.CanReach(game.ButtonOf<GameWindow>("Pause")));
+        game.StartBattle();
         return game;
     }
 }

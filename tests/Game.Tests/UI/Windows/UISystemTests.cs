@@ -65,6 +65,19 @@ public sealed class UISystemTests
     }
 
     [Fact]
+    public void A_request_for_the_screen_that_back_is_uncovering_is_dropped()
+    {
+        using var screens = AtHome();
+        screens.Windows.ShowWindow<Dialog>();
+        screens.Settle();
+
+        screens.Windows.NavigateBack();
+        screens.Windows.ShowWindow<Home>();
+
+        Assert.Equal(["Dialog hiding", "Dialog hidden", "Home refocused"], screens.Settle());
+    }
+
+    [Fact]
     public void A_screen_closed_while_it_opens_never_reports_that_it_has_shown()
     {
         using var screens = AtHome();

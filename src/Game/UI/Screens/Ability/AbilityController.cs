@@ -22,7 +22,6 @@ public sealed class AbilityController : Controller<AbilityModel, AbilityPopup>
     {
         _hapticService.PlayPreset(HapticPreset.MediumImpact);
         NavigateBack();
-        _timeService.ToggleTime(isStop: false);
         _audioSystem.Play2D(SoundType.AbilityTaken);
     }
 
@@ -33,5 +32,11 @@ public sealed class AbilityController : Controller<AbilityModel, AbilityPopup>
         _audioSystem.Play2D(SoundType.AbilityAppear);
     }
 
-    protected override void OnHiding() => _tutorialMessage.FreeHand();
+    protected override void OnHiding()
+    {
+        _tutorialMessage.FreeHand();
+
+        // Here rather than with the pick, as a full window may close the popup before anything is picked.
+        _timeService.ToggleTime(isStop: false);
+    }
 }

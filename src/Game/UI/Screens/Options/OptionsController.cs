@@ -21,7 +21,7 @@ public abstract class OptionsController<TModel, TView> : Controller<TModel, TVie
 
     protected override void UpdateView() => _view.Refresh();
 
-    private static void OpenUrl(string url) => Runtime.Current.Host.Browser.Open(url);
+    protected static void OpenUrl(string url) => Runtime.Current.Host.Browser.Open(url);
 
     private void ToggleMusic()
     {

@@ -36,7 +36,7 @@ public sealed class ToggleButton(Image face, Image image, Sprite activeSprite, S
 
     public void OnButtonClick() => _clickAction?.Invoke();
 
-    private void UpdateText()
+    public void UpdateText()
     {
         if (_textProvider is not null)
         {

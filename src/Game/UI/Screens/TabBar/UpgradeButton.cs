@@ -43,7 +43,7 @@ public sealed class UpgradeButton(TabParts parts, SceneObject upgradeNotifier) :
         upgradeNotifier.SetActive(IsUnlocked && IsAnyUpgradeAffordable());
         if (!IsActive && LocalConfig.IsUpgradeTutorial)
         {
-            // The screen that is being left frees the hand in this same frame.
+            // The window may be covered before this frame is over, by the announcement of a new card.
             FrameTaskExtensions.InvokeWithFrameDelay(1, ShowHint).Forget();
         }
     }

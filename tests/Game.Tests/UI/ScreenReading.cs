@@ -4,7 +4,7 @@ using Core.Data;
 using Core.UI;
 using Musterfield.Playtest.Headless;
 
-namespace Musterfield.Game.Tests.UI.Screens;
+namespace Musterfield.Game.Tests.UI;
 
 /// <summary>Finds things on the screens by what a player sees of them: their words and their pictures.</summary>
 internal static class ScreenReading
