@@ -40,6 +40,7 @@ public static class ProjectileTemplates
         return root.Add(new Arrow(new ArcFlight(Speed: 10, Lob, Curve.Arc, Amplitude: 0.6f), trail)
         {
             SqrDistanceToDamage = 0.45f,
+            CanStuck = true,
             StuckProjectile = catalogue.GetTemplate(stuckAddress).GetComponent<StuckProjectile>(),
         });
     }

@@ -65,47 +65,33 @@ public sealed class CardSelector : IInitializeHook, IDisposable
         _inputService.Released -= IInputService_Released;
     }
 
-    private void IInputService_Clicked(Vector2 screenPosition)
+    public void IInputService_Clicked(Vector2 screenPosition)
     {
         HeldCard?.Deselect(false);
         _pileCard = _raycastService.TryDetect<PileCard>(screenPosition, _layerSettings.CardLayer);
         _pileCard?.Select();
     }
 
-    private void IInputService_Dragged(Vector2 screenPosition) =>
+    public void IInputService_Dragged(Vector2 screenPosition) =>
         HeldCard?.Move(_raycastService.ToWorldPosition(screenPosition));
 
-    private void IInputService_Released(Vector2 screenPosition)
+    public void IInputService_Released(Vector2 screenPosition)
     {
-        var card = HeldCard;
+        if (HeldCard is { } card)
+        {
+            Drop(card, screenPosition);
+        }
+
         _pileCard = null;
-        if (card is null)
-        {
-            return;
-        }
-
-        if (_raycastService.TryDetect<CancelArea>(screenPosition, _layerSettings.SpawnAreaLayer) is not null)
-        {
-            card.Deselect(true);
-            return;
-        }
-
-        switch (card.DeckCard.CardType)
-        {
-            case CardType.Unit:
-                ProcessUnitCard(card, screenPosition);
-                break;
-            case CardType.Buff:
-                ProcessBuffCard(card, screenPosition);
-                break;
-            case CardType.Spell:
-                ProcessSpellCard(card, screenPosition);
-                break;
-        }
     }
 
-    private void ProcessUnitCard(PileCard card, Vector2 screenPosition)
+    public void ProcessUnitCard(Vector2 screenPosition)
     {
+        if (HeldCard is not { } card)
+        {
+            return;
+        }
+
         var spot = _raycastService.TryDetect<SpawnArea>(screenPosition, _layerSettings.SpawnAreaLayer);
         if (spot is not { FactionType: FactionType.Player })
         {
@@ -127,8 +113,13 @@ public sealed class CardSelector : IInitializeHook, IDisposable
         }
     }
 
-    private void ProcessBuffCard(PileCard card, Vector2 screenPosition)
+    public void ProcessBuffCard(Vector2 screenPosition)
     {
+        if (HeldCard is not { } card)
+        {
+            return;
+        }
+
         var point = _raycastService.ToWorldPosition(screenPosition);
         if (_buffCaster.ReachesAnyUnit(card.DeckCard.AbilityType, point))
         {
@@ -141,10 +132,37 @@ public sealed class CardSelector : IInitializeHook, IDisposable
         }
     }
 
-    private void ProcessSpellCard(PileCard card, Vector2 screenPosition)
+    public void ProcessSpellCard(Vector2 screenPosition)
     {
+        if (HeldCard is not { } card)
+        {
+            return;
+        }
+
         _spellContainer.RegisterSpell(_raycastService.ToWorldPosition(screenPosition), card.DeckCard.SpellType);
         Spend(card);
+    }
+
+    private void Drop(PileCard card, Vector2 screenPosition)
+    {
+        if (_raycastService.TryDetect<CancelArea>(screenPosition, _layerSettings.SpawnAreaLayer) is not null)
+        {
+            card.Deselect(true);
+            return;
+        }
+
+        switch (card.DeckCard.CardType)
+        {
+            case CardType.Unit:
+                ProcessUnitCard(screenPosition);
+                break;
+            case CardType.Buff:
+                ProcessBuffCard(screenPosition);
+                break;
+            case CardType.Spell:
+                ProcessSpellCard(screenPosition);
+                break;
+        }
     }
 
     private void Refuse(PileCard card, string reason)

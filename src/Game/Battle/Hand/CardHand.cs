@@ -73,7 +73,7 @@ public abstract class CardHand(Transform pilePanel) : Component
 
     public bool IsValidIndex(int index) => index >= 0 && index < HandSize;
 
-    protected static void ApplyNodeTransform(HandCardData node, Vector2 position, Quaternion rotation)
+    protected void ApplyNodeTransform(HandCardData node, Vector2 position, Quaternion rotation)
     {
         node.TargetPosition = position;
         node.TargetRotation = rotation;
@@ -123,13 +123,7 @@ public abstract class CardHand(Transform pilePanel) : Component
         _handData.Clear();
     }
 
-    private void StopObserving(HandCardData node)
-    {
-        node.Card.Selected -= PileCard_Selected;
-        node.Card.Deselected -= PileCard_Deselected;
-    }
-
-    private void EvaluateNodes()
+    protected void EvaluateNodes()
     {
         for (var i = 0; i < HandSize; i++)
         {
@@ -137,7 +131,7 @@ public abstract class CardHand(Transform pilePanel) : Component
         }
     }
 
-    private void EvaluateNode(int index)
+    protected void EvaluateNode(int index)
     {
         var node = _handData[index];
         var (position, tilt) = FanLayout.Place(_playerHandSettings, index, HandSize);
@@ -145,7 +139,7 @@ public abstract class CardHand(Transform pilePanel) : Component
         ApplyNodeTransform(node, position + node.Offset, Rotations.AboutZ(tilt));
     }
 
-    private async FrameTask AnimateNodes(CancellationToken token)
+    protected async FrameTask AnimateNodes(CancellationToken token)
     {
         var isMoving = true;
         while (isMoving)
@@ -159,5 +153,11 @@ public abstract class CardHand(Transform pilePanel) : Component
 
             await Wait.NextFrame(token);
         }
+    }
+
+    private void StopObserving(HandCardData node)
+    {
+        node.Card.Selected -= PileCard_Selected;
+        node.Card.Deselected -= PileCard_Deselected;
     }
 }

@@ -68,7 +68,7 @@ public class PileCard(CardParts parts) : PooledBehaviour, ISelectable
         GetComponent<SpriteRenderer>()?.SortingOrder = order;
     }
 
-    public void Select()
+    public virtual void Select()
     {
         SetHeld(true);
         Selected?.Invoke(this);
@@ -79,7 +79,7 @@ public class PileCard(CardParts parts) : PooledBehaviour, ISelectable
         Transform.Rotation = Quaternion.Identity;
     }
 
-    public void Deselect(bool toggle)
+    public virtual void Deselect(bool toggle)
     {
         SetHeld(false);
         Deselected?.Invoke(this);

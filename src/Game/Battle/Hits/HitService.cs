@@ -42,7 +42,7 @@ public sealed class HitService : IHitService
         }
     }
 
-    private static void ApplyDamageAndPush(
+    public void ApplyDamageAndPush(
         IAttacker attacker, IHealth? victim, StatsConfig stats, UnitProfileSettings unitProfile, float damageMultiplier)
     {
         if (victim is null || !attacker.FactionProvider.Faction.IsEnemies(victim.FactionProvider.Faction))

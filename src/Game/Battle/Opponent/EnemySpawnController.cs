@@ -65,25 +65,7 @@ public sealed class EnemySpawnController(Range<float> moveDelay) : SpawnControll
         _buffCaster = new BuffCaster(FactionType, abilitySettings, layerSettings, particleSystem);
     }
 
-    protected override void OnWake()
-    {
-        _enemyConfig = _enemySettings.GetConfig(_progressData.CurrentTrophy);
-        _cards = _cardService.EnemyCards;
-    }
-
-    protected override void OnEnable()
-    {
-        _reactiveContainer.Subscribe(_fightingStageService.FightingStage, OnFightingStageChanged);
-        _reactiveContainer.Subscribe(_turnService.Turn, OnTurnChanged);
-    }
-
-    protected override void OnDisable()
-    {
-        _reactiveContainer.Dispose();
-        TaskUtil.CancelToken(ref _token);
-    }
-
-    private void OnFightingStageChanged(FightingStageType stageType)
+    public void OnFightingStageChanged(FightingStageType stageType)
     {
         TaskUtil.CancelToken(ref _token);
         if (stageType == FightingStageType.Spawning)
@@ -95,9 +77,9 @@ public sealed class EnemySpawnController(Range<float> moveDelay) : SpawnControll
         }
     }
 
-    private void OnTurnChanged(FactionType turn) => TrySpawn();
+    public void OnTurnChanged(FactionType turn) => TrySpawn();
 
-    private void TrySpawn()
+    public void TrySpawn()
     {
         if (_token is { } cardPhase && _turnService.Turn.Value == FactionType.Enemy)
         {
@@ -105,7 +87,7 @@ public sealed class EnemySpawnController(Range<float> moveDelay) : SpawnControll
         }
     }
 
-    private async FrameTask MakeMove(CancellationToken token)
+    public async FrameTask MakeMove(CancellationToken token)
     {
         await Wait.Seconds(moveDelay.RandomValue, token);
         if (_cardsLeft > 0)
@@ -124,6 +106,45 @@ public sealed class EnemySpawnController(Range<float> moveDelay) : SpawnControll
         {
             _turnService.EndTurn();
         }
+    }
+
+    public void FilterUnavailableCategories(List<EnemyCardCategoryConfig> categories) =>
+        categories.RemoveAll(category => !_cards.ContainsKey(category.CardType) || Targets(category.CardType) is []);
+
+    public void ApplyUnit()
+    {
+        var card = (EnemyDeckCard)ProbabilitySelector.SelectByWeight(_cards[CardType.Unit].ToArray());
+        Targets(CardType.Unit).RandomElement().Apply(card.UnitType, card.Level);
+    }
+
+    public void ApplyBuff()
+    {
+        var aim = Aim(CardType.Buff);
+        _buffCaster.Cast(_cards[CardType.Buff].RandomElement().AbilityType, aim);
+    }
+
+    public void ApplySpell()
+    {
+        var aim = Aim(CardType.Spell);
+        _spellContainer.RegisterSpell(aim, _cards[CardType.Spell].RandomElement().SpellType);
+    }
+
+    protected override void OnWake()
+    {
+        _enemyConfig = _enemySettings.GetConfig(_progressData.CurrentTrophy);
+        _cards = _cardService.EnemyCards;
+    }
+
+    protected override void OnEnable()
+    {
+        _reactiveContainer.Subscribe(_fightingStageService.FightingStage, OnFightingStageChanged);
+        _reactiveContainer.Subscribe(_turnService.Turn, OnTurnChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        _reactiveContainer.Dispose();
+        TaskUtil.CancelToken(ref _token);
     }
 
     private void PlayCard()
@@ -150,9 +171,6 @@ public sealed class EnemySpawnController(Range<float> moveDelay) : SpawnControll
         }
     }
 
-    private void FilterUnavailableCategories(List<EnemyCardCategoryConfig> categories) =>
-        categories.RemoveAll(category => !_cards.ContainsKey(category.CardType) || Targets(category.CardType) is []);
-
     /// <summary>Units go to its free spots, buffs to its own squads and spells to the player's.</summary>
     private SpawnArea[] Targets(CardType cardType)
     {
@@ -164,22 +182,4 @@ public sealed class EnemySpawnController(Range<float> moveDelay) : SpawnControll
 
     private Vector3 Aim(CardType cardType) => Targets(cardType).RandomElement().CenterPoint.Position
         + new Vector3(Runtime.Random.InsideUnitCircle() * _enemyConfig.AimingError, 0);
-
-    private void ApplyUnit()
-    {
-        var card = (EnemyDeckCard)ProbabilitySelector.SelectByWeight(_cards[CardType.Unit].ToArray());
-        Targets(CardType.Unit).RandomElement().Apply(card.UnitType, card.Level);
-    }
-
-    private void ApplyBuff()
-    {
-        var aim = Aim(CardType.Buff);
-        _buffCaster.Cast(_cards[CardType.Buff].RandomElement().AbilityType, aim);
-    }
-
-    private void ApplySpell()
-    {
-        var aim = Aim(CardType.Spell);
-        _spellContainer.RegisterSpell(aim, _cards[CardType.Spell].RandomElement().SpellType);
-    }
 }

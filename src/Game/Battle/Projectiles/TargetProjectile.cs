@@ -18,10 +18,10 @@ public class TargetProjectile(ArcFlight flight, TrailRenderer? trailRenderer) : 
     /// <summary>The squared distance by which the projectile may miss its target and still hit.</summary>
     public float SqrDistanceToDamage { get; init; } = 0.25f;
 
-    /// <summary>The template of what a miss leaves in the ground.</summary>
-    public StuckProjectile? StuckProjectile { get; init; }
+    /// <summary>Whether a miss leaves a copy of <see cref="StuckProjectile"/> in the ground.</summary>
+    public bool CanStuck { get; init; }
 
-    public bool CanStuck => StuckProjectile is not null;
+    public StuckProjectile? StuckProjectile { get; init; }
 
     /// <summary>Played where the projectile comes down, hit or miss.</summary>
     public ParticleType? ArrivalEffect { get; init; }

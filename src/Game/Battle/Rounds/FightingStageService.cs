@@ -104,9 +104,7 @@ public sealed class FightingStageService : IFightingStageService, IInitializeHoo
     public void RegisterLevelOutcomeService(ILevelOutcomeService levelOutcomeService) =>
         _levelOutcomeService = levelOutcomeService;
 
-    private bool IsWipedOut(FactionType side) => _healthEntityContainer.GetRegistry(side).Entities.Count == 0;
-
-    private void OnEntitiesCountChanged(int count)
+    public void OnEntitiesCountChanged(int count)
     {
         if (count == 0)
         {
@@ -114,15 +112,7 @@ public sealed class FightingStageService : IFightingStageService, IInitializeHoo
         }
     }
 
-    private void BeginRoundEnd()
-    {
-        if (_waveState.Value == FightingStageType.WaitingForComplete && _token is null)
-        {
-            TryComplete(TaskUtil.RefreshToken(ref _token)).Forget();
-        }
-    }
-
-    private async FrameTask TryComplete(CancellationToken token)
+    public async FrameTask TryComplete(CancellationToken token)
     {
         await Wait.Seconds(RoundEndDelay, token);
         _poolSystem.ReleaseAll();
@@ -140,7 +130,7 @@ public sealed class FightingStageService : IFightingStageService, IInitializeHoo
         TaskUtil.CancelToken(ref _token);
     }
 
-    private void OnHealthChanged(KeyValuePair<FactionType, int> change)
+    public void OnHealthChanged(KeyValuePair<FactionType, int> change)
     {
         var (loser, lives) = change;
         _turnService.ChangeTurn(loser);
@@ -149,11 +139,21 @@ public sealed class FightingStageService : IFightingStageService, IInitializeHoo
         _waveState.Value = lives == 0 ? FightingStageType.Completed : FightingStageType.Spawning;
     }
 
-    private void OnResultChanged(LevelResultType resultType)
+    public void OnResultChanged(LevelResultType resultType)
     {
         if (resultType != LevelResultType.NotFinished)
         {
             TaskUtil.CancelToken(ref _token);
+        }
+    }
+
+    private bool IsWipedOut(FactionType side) => _healthEntityContainer.GetRegistry(side).Entities.Count == 0;
+
+    private void BeginRoundEnd()
+    {
+        if (_waveState.Value == FightingStageType.WaitingForComplete && _token is null)
+        {
+            TryComplete(TaskUtil.RefreshToken(ref _token)).Forget();
         }
     }
 }

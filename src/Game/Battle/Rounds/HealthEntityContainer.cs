@@ -47,6 +47,6 @@ public sealed class HealthEntityContainer : IInitializeHook, IDisposable
         }
     }
 
-    private void ISpawnUnitService_Spawned(IHealth unit) =>
+    public void ISpawnUnitService_Spawned(IHealth unit) =>
         GetRegistry(unit.FactionProvider.Faction).RegisterHealthable(unit);
 }

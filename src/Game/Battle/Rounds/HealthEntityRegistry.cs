@@ -39,7 +39,7 @@ public sealed class HealthEntityRegistry
         _entities.Clear();
     }
 
-    private void IHealthable_Died(IHealth unit)
+    public void IHealthable_Died(IHealth unit)
     {
         unit.Died -= IHealthable_Died;
         _transforms.Remove(unit.TransformProvider.Transform);

@@ -56,14 +56,7 @@ public sealed class LevelOutcomeService : ILevelOutcomeService, IInitializeHook,
 
     public void Dispose() => _reactiveContainer.Dispose();
 
-    private static Dictionary<string, object> ResultData(LevelConfig config, int trophies) => new()
-    {
-        // A ranged reward draws anew at every read; fixing it here makes the popup pay what it shows.
-        [UIKeys.ResultRewardKey] = new RewardItem(config.RewardItem.RewardType, config.RewardItem.Count),
-        [UIKeys.TrophyKey] = trophies,
-    };
-
-    private void OnWaveStateChanged(FightingStageType fightingStageType)
+    public void OnWaveStateChanged(FightingStageType fightingStageType)
     {
         if (fightingStageType != FightingStageType.Completed || !_levelFlowController.IsStarted)
         {
@@ -76,7 +69,7 @@ public sealed class LevelOutcomeService : ILevelOutcomeService, IInitializeHook,
         _resultType.Value = result;
     }
 
-    private void OnResultChanged(LevelResultType resultType)
+    public void OnResultChanged(LevelResultType resultType)
     {
         if (resultType is not (LevelResultType.Victory or LevelResultType.Defeat))
         {
@@ -96,16 +89,23 @@ public sealed class LevelOutcomeService : ILevelOutcomeService, IInitializeHook,
         }
     }
 
-    private void ProcessVictory(LevelConfig config)
+    public void ProcessVictory(LevelConfig config)
     {
         _levelFlowController.Complete(ResultData(config, _progressData.WinTrophy));
         _progressData.Complete();
     }
 
-    private void ProcessDefeat(LevelConfig config)
+    public void ProcessDefeat(LevelConfig config)
     {
         var data = ResultData(config, _progressData.LoseTrophy);
         _progressData.Lose();
         _levelFlowController.Fail(data);
     }
+
+    private static Dictionary<string, object> ResultData(LevelConfig config, int trophies) => new()
+    {
+        // A ranged reward draws anew at every read; fixing it here makes the popup pay what it shows.
+        [UIKeys.ResultRewardKey] = new RewardItem(config.RewardItem.RewardType, config.RewardItem.Count),
+        [UIKeys.TrophyKey] = trophies,
+    };
 }

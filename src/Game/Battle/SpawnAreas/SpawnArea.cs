@@ -52,8 +52,7 @@ public sealed class SpawnArea(int spawnCount, WorldText countLabel, Transform[] 
             LocalConfig.IsFirstLaunch = false;
         }
 
-        _spawning ??= new CancellationTokenSource();
-        SpawnAsync(unitType, config, _spawning.Token).Forget();
+        SpawnAsync(unitType, config).Forget();
     }
 
     /// <summary>Calls off the units that have yet to appear. Merely hiding the spot lets them come.</summary>
@@ -63,12 +62,9 @@ public sealed class SpawnArea(int spawnCount, WorldText countLabel, Transform[] 
 
     public void Reset() => _units.Clear();
 
-    protected override void OnWake() => countLabel.Text = $"{spawnCount}";
-
-    protected override void OnDestroy() => StopSpawning();
-
-    private async FrameTask SpawnAsync(UnitType unitType, UnitLevelConfig config, CancellationToken token)
+    public async FrameTask SpawnAsync(UnitType unitType, UnitLevelConfig config)
     {
+        var token = (_spawning ??= new CancellationTokenSource()).Token;
         var offset = _units.Count;
         for (var i = 0; i < spawnCount; i++)
         {
@@ -77,4 +73,8 @@ public sealed class SpawnArea(int spawnCount, WorldText countLabel, Transform[] 
             await Wait.Seconds(SpawnDelay, token);
         }
     }
+
+    protected override void OnWake() => countLabel.Text = $"{spawnCount}";
+
+    protected override void OnDestroy() => StopSpawning();
 }

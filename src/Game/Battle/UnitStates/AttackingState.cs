@@ -6,7 +6,7 @@ using Project.Fighting.Units.Settings;
 namespace Project.GamePlay.Fighting.States;
 
 /// <summary>Stands within reach of an opponent.</summary>
-public abstract class AttackingState(
+public class AttackingState(
     IAttacker self,
     StatsConfig statsConfig,
     FlippingConfig flippingConfig,
@@ -16,7 +16,7 @@ public abstract class AttackingState(
     : EngagingState(self, statsConfig, flippingConfig, pushable, stateMachine, skeletonConfig)
 {
     /// <summary>Asking turns the unit's aim to the nearest opponent.</summary>
-    protected bool CanAttack => TryEngage() && IsTargetInRange;
+    public bool CanAttack => TryEngage() && IsTargetInRange;
 
     public override bool CanEnter() => CanAttack;
 

@@ -11,10 +11,10 @@ public abstract class UnitState(IPushable pushable, UnitStateMachine stateMachin
 {
     private CancellationTokenSource? _token;
 
-    // All edges into a state share one guard, as the graph is built anew for every spawn.
-    private Func<bool>? _guard;
-
     public List<Transition> Transitions { get; set; } = [];
+
+    /// <summary>Shared by all edges into the state, which spares every spawn a delegate for each edge.</summary>
+    internal Func<bool> Guard => field ??= CanEnter;
 
     protected IPushable Pushable => pushable;
 
@@ -33,16 +33,6 @@ public abstract class UnitState(IPushable pushable, UnitStateMachine stateMachin
     public abstract bool CanEnter();
 
     public void AddTransition(IState to, Func<bool> condition) => Transitions.Add(new Transition(to, condition));
-
-    /// <summary>Adds an edge to each state; the first of them that can be entered wins.</summary>
-    public void LeadTo(params ReadOnlySpan<UnitState> states)
-    {
-        Transitions.Capacity = Transitions.Count + states.Length;
-        foreach (var state in states)
-        {
-            AddTransition(state, state._guard ??= state.CanEnter);
-        }
-    }
 
     /// <summary>The token for the state's loop.</summary>
     protected CancellationToken RefreshToken() => TaskUtil.RefreshToken(ref _token);

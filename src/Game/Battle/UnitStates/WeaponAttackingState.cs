@@ -22,13 +22,13 @@ public sealed class WeaponAttackingState(
     private float _nextAttackTime;
     private CancellationTokenSource? _idleToken;
 
-    private static float Now => Runtime.Current.Clock.RealTime;
+    public float TimeToNextAttack => _nextAttackTime - Now;
 
-    private float TimeToNextAttack => _nextAttackTime - Now;
-
-    private float GetModifiedAttackDelay =>
+    public float GetModifiedAttackDelay =>
         (1 - abilityProvider.GetModifier<AttackSpeedModifier>(AbilityType.AttackSpeed)!.GetMultiplier())
         * StatsConfig.AttackDelay;
+
+    private static float Now => Runtime.Current.Clock.RealTime;
 
     public override void OnStateEnter()
     {

@@ -19,11 +19,10 @@ using Project.Spells.Settings;
 namespace Project.Fighting.Units;
 
 /// <summary>One fighter on the field. It comes from a pool, and every set-up gives it a fresh life.</summary>
-public abstract class SpawnableUnit(UnitParts parts)
+public abstract partial class SpawnableUnit(UnitParts parts)
     : PooledBehaviour, IAttacker, ITransformProvider, IFactionProvider, IPushable, IAbilityProvider
 {
     private readonly ReactiveSubscribersContainer _reactiveContainer = new();
-    private readonly UnitAbilities _abilities = new();
     private IRuntimeRegistry _runtimeRegistry = null!;
     private UnitSettings _unitSettings = null!;
     private AbilitySettings _abilitySettings = null!;
@@ -32,14 +31,9 @@ public abstract class SpawnableUnit(UnitParts parts)
     private HitFeedback _hitFeedback = null!;
     private Poisoning _poisoning = null!;
 
-    // A parked unit has none, so that nothing can step the states of its previous life.
-    private UnitStateMachine? _stateMachine;
-
     public event Action<IHealth>? Died;
 
     public event Action? DamageTaken;
-
-    public event Action<AbilityType>? Changed;
 
     public UnitType UnitType => parts.UnitType;
 
@@ -69,6 +63,8 @@ public abstract class SpawnableUnit(UnitParts parts)
 
     protected IParticleSystem ParticlePoolSystem { get; private set; } = null!;
 
+    protected IAudioSystem AudioSystem { get; private set; } = null!;
+
     protected UnitProfileSettings UnitProfile { get; private set; } = null!;
 
     protected StatsConfig StatsConfig { get; private set; } = null!;
@@ -77,19 +73,19 @@ public abstract class SpawnableUnit(UnitParts parts)
 
     protected FlippingConfig FlippingConfig => parts.FlippingConfig;
 
-    protected UnitStateMachine StateMachine => _stateMachine!;
-
     public void Construct(
         IHitService hitService,
         IRuntimeRegistry runtimeRegistry,
         UnitSettings unitSettings,
         ParticlePoolSystem particlePoolSystem,
+        IAudioSystem audioSystem,
         AbilitySettings abilitySettings)
     {
         HitService = hitService;
         _runtimeRegistry = runtimeRegistry;
         _unitSettings = unitSettings;
         ParticlePoolSystem = particlePoolSystem;
+        AudioSystem = audioSystem;
         _abilitySettings = abilitySettings;
     }
 
@@ -108,7 +104,7 @@ public abstract class SpawnableUnit(UnitParts parts)
         FlippingConfig.IsFacingRight = false;
         _hitFeedback.ResetFlash();
         AttackTarget = new AttackTarget(this, _runtimeRegistry.HealthEntityContainer);
-        _abilities.InitializeAbilities(_abilitySettings);
+        InitializeAbilities();
         CreateStateMachine();
     }
 
@@ -136,12 +132,6 @@ public abstract class SpawnableUnit(UnitParts parts)
 
     public void Die()
     {
-        // A unit that the rooster replaces leaves in full health: a step would let it attack, or a bomb explode.
-        if (!IsAlive)
-        {
-            _stateMachine?.TryChangeState();
-        }
-
         Died?.Invoke(this);
         Free();
     }
@@ -154,21 +144,6 @@ public abstract class SpawnableUnit(UnitParts parts)
     }
 
     public void PoisonAffect(PoisonCloudConfig config) => _poisoning.Expose(config);
-
-    public void ApplyUpgrade(AbilityType abilityType)
-    {
-        var modifier = _abilities.Find(abilityType);
-        modifier?.Apply();
-        if (modifier is HpModifier hp)
-        {
-            Health = (int)MathF.Round(MaxHealth + (hp.IncreasePercent.Value * MaxHealth));
-        }
-
-        Changed?.Invoke(abilityType);
-    }
-
-    public T? GetModifier<T>(AbilityType abilityType)
-        where T : class, IAbilityModifier => (T?)_abilities.Find(abilityType);
 
     public override void BeforeReturnToPool()
     {
@@ -184,8 +159,10 @@ public abstract class SpawnableUnit(UnitParts parts)
         _hitFeedback = new HitFeedback(parts.HighlightConfig, parts.HitObject, parts.HitAnimation);
         _poisoning = new Poisoning(this, Runtime.Clock);
 
-        // A parked rig raises no events, so one subscription serves every life.
-        SkeletonConfig.Animation.EventRaised += OnAnimationEvent;
+        // Nothing raises these while the unit is parked, so one subscription serves every life.
+        Died += IHealth_Died;
+        Changed += IAbilityProvider_Changed;
+        SkeletonConfig.Animation.EventRaised += AnimationState_Event;
     }
 
     protected override void OnEnable() =>
@@ -193,48 +170,13 @@ public abstract class SpawnableUnit(UnitParts parts)
 
     protected override void OnDisable() => _reactiveContainer.Dispose();
 
-    /// <summary>Builds the unit's states and returns the one it starts in.</summary>
-    protected abstract IState InitializeStateMachine();
-
-    /// <summary>Joins the two states that differ by kind with the four shared ones; returns the idle one.</summary>
-    protected IState SetupTransitions(AttackingState attacking, DyingState dying)
+    private void IHealth_Died(IHealth unit)
     {
-        var idle = new IdleState(
-            _entityContainer.GetOpponentRegistry(Faction),
-            _levelOutcomeService,
-            _runtimeRegistry.FightingStageService,
-            this,
-            StateMachine,
-            SkeletonConfig);
-        var celebrating = new CelebratingState(this, _levelOutcomeService, this, StateMachine, SkeletonConfig);
-        var chasing = new ChasingState(
-            this, StatsConfig, parts.Rigidbody, FlippingConfig, this, StateMachine, SkeletonConfig);
-        var flying = new FlyingState(this, this, parts.Rigidbody, UnitProfile, StateMachine, SkeletonConfig);
-
-        idle.LeadTo(attacking, celebrating, dying, chasing);
-        chasing.LeadTo(idle, attacking, flying, celebrating, dying);
-        attacking.LeadTo(idle, celebrating, chasing, flying, dying);
-        flying.LeadTo(idle, chasing, attacking, celebrating, dying);
-        return idle;
-    }
-
-    protected WeaponAttackingState CreateWeaponAttackingState() =>
-        new(this, StatsConfig, FlippingConfig, this, StateMachine, SkeletonConfig, this);
-
-    protected DyingState CreateDyingState() =>
-        new(this, UnitProfile, ParticlePoolSystem, this, StateMachine, SkeletonConfig);
-
-    private void CreateStateMachine()
-    {
-        CleanStateMachine();
-        _stateMachine = new UnitStateMachine();
-        _stateMachine.Initialize(InitializeStateMachine());
-    }
-
-    private void CleanStateMachine()
-    {
-        _stateMachine?.Clear();
-        _stateMachine = null;
+        // A unit that the rooster replaces leaves in full health: a step would let it attack, or a bomb explode.
+        if (!IsAlive)
+        {
+            _stateMachine?.TryChangeState();
+        }
     }
 
     private void OnStageChanged(FightingStageType stage)
@@ -245,7 +187,7 @@ public abstract class SpawnableUnit(UnitParts parts)
         }
     }
 
-    private void OnAnimationEvent(string name)
+    private void AnimationState_Event(string name)
     {
         if (name == SkeletonConfig.EventConfig.HitEventName)
         {

@@ -1,0 +1,86 @@
+using Core;
+using Core.StateMachine;
+using Project.Fighting.Interfaces;
+using Project.Fighting.Units.Configs;
+using Project.Fighting.Units.Configs.Skeleton;
+using Project.Fighting.Units.Settings;
+using Project.Fighting.Units.Types;
+using Project.GamePlay.Abilities;
+using Project.GamePlay.Abilities.Modifiers;
+using Project.GamePlay.Abilities.Modifiers.Interfaces;
+using Project.GamePlay.Abilities.Settings;
+using Project.GamePlay.Fighting;
+using Project.GamePlay.Fighting.Container;
+using Project.GamePlay.Fighting.States;
+using Project.GamePlay.Fighting.Types;
+using Project.Services.LevelOutcome.Interface;
+using Project.Spells.Settings;
+
+namespace Project.Fighting.Units;
+
+// The behaviour graph, which is built anew for every life.
+public abstract partial class SpawnableUnit
+{
+    // A parked unit has none, so that nothing can step the states of its previous life.
+    private UnitStateMachine? _stateMachine;
+
+    protected UnitStateMachine StateMachine => _stateMachine!;
+
+    /// <summary>Adds an edge that is open whenever its target can be entered.</summary>
+    protected static void AddTransition(IState from, IState to) =>
+        from.AddTransition(to, to is UnitState state ? state.Guard : to.CanEnter);
+
+    /// <summary>Builds the unit's states and returns the one it starts in.</summary>
+    protected abstract IState InitializeStateMachine();
+
+    /// <summary>Joins the two states that differ by kind with the four shared ones; returns the idle one.</summary>
+    protected IState SetupTransitions(AttackingState attacking, DyingState dying)
+    {
+        var idle = new IdleState(
+            _entityContainer.GetOpponentRegistry(Faction),
+            _levelOutcomeService,
+            _runtimeRegistry.FightingStageService,
+            this,
+            StateMachine,
+            SkeletonConfig);
+        var celebrating = new CelebratingState(this, _levelOutcomeService, this, StateMachine, SkeletonConfig);
+        var chasing = new ChasingState(
+            this, StatsConfig, parts.Rigidbody, FlippingConfig, this, StateMachine, SkeletonConfig);
+        var flying = new FlyingState(this, this, parts.Rigidbody, UnitProfile, StateMachine, SkeletonConfig);
+
+        AddTransitions(idle, [attacking, celebrating, dying, chasing]);
+        AddTransitions(chasing, [idle, attacking, flying, celebrating, dying]);
+        AddTransitions(attacking, [idle, celebrating, chasing, flying, dying]);
+        AddTransitions(flying, [idle, chasing, attacking, celebrating, dying]);
+        return idle;
+    }
+
+    protected WeaponAttackingState CreateWeaponAttackingState() =>
+        new(this, StatsConfig, FlippingConfig, this, StateMachine, SkeletonConfig, this);
+
+    protected DyingState CreateDyingState() =>
+        new(this, UnitProfile, ParticlePoolSystem, this, StateMachine, SkeletonConfig);
+
+    protected void CreateStateMachine()
+    {
+        CleanStateMachine();
+        _stateMachine = new UnitStateMachine();
+        _stateMachine.Initialize(InitializeStateMachine());
+    }
+
+    protected void CleanStateMachine()
+    {
+        _stateMachine?.Clear();
+        _stateMachine = null;
+    }
+
+    /// <summary>Of the targets that can be entered, the first wins.</summary>
+    private static void AddTransitions(IState from, params ReadOnlySpan<IState> targets)
+    {
+        from.Transitions.Capacity = from.Transitions.Count + targets.Length;
+        foreach (var to in targets)
+        {
+            AddTransition(from, to);
+        }
+    }
+}
