@@ -1,17 +1,11 @@
 using Core;
-using Core.StateMachine;
 using Project.Fighting.Interfaces;
 using Project.Fighting.Units.Configs;
 using Project.Fighting.Units.Configs.Skeleton;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
-using Project.GamePlay.Abilities;
-using Project.GamePlay.Abilities.Modifiers;
-using Project.GamePlay.Abilities.Modifiers.Interfaces;
 using Project.GamePlay.Abilities.Settings;
-using Project.GamePlay.Fighting;
 using Project.GamePlay.Fighting.Container;
-using Project.GamePlay.Fighting.States;
 using Project.GamePlay.Fighting.Types;
 using Project.Services.LevelOutcome.Interface;
 using Project.Spells.Settings;

@@ -1,5 +1,4 @@
 using Core.UI;
-using Musterfield.Game.Tests.Battle.Rounds;
 using Musterfield.Playtest.Headless;
 using Musterfield.Scenes.Battle;
 using Project.Fighting.Units.Types;

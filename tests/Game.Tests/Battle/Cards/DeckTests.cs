@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Core.Configs;
-using Musterfield.Game.Tests.Battle.Rounds;
 using Musterfield.Playtest.Headless;
 using Musterfield.Scenes.Battle;
 using Project.Fighting.Units.Types;

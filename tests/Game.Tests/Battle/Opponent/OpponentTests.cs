@@ -1,4 +1,3 @@
-using Musterfield.Game.Tests.Battle.Rounds;
 using Musterfield.Playtest.Headless;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;

@@ -1,5 +1,4 @@
 using Core;
-using Musterfield.Game.Tests.Battle.Rounds;
 using Musterfield.Playtest.Headless;
 using Project.GamePlay.Controllers;
 using Project.GamePlay.Fighting.Types;

@@ -1,4 +1,3 @@
-using Musterfield.Game.Tests.Battle.Units;
 using Project.Fighting.Units;
 using Project.Fighting.Units.Projectiles;
 using Project.Fighting.Units.Settings;

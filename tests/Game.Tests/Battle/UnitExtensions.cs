@@ -1,6 +1,6 @@
 using Project.Fighting.Units;
 
-namespace Musterfield.Game.Tests.Battle.Units;
+namespace Musterfield.Game.Tests.Battle;
 
 internal static class UnitExtensions
 {

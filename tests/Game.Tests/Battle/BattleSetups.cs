@@ -9,7 +9,7 @@ using Project.GamePlay.Cards.Types;
 using Project.GamePlay.Fighting.Types;
 using Project.Spells.Types;
 
-namespace Musterfield.Game.Tests.Battle.Rounds;
+namespace Musterfield.Game.Tests.Battle;
 
 /// <summary>Short cuts to the situations that the tests of rounds and cards start from.</summary>
 internal static class BattleSetups

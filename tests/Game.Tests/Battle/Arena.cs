@@ -7,7 +7,7 @@ using Project.Services.SpawnUnit.Interface;
 using Project.Spells;
 using Project.Spells.Types;
 
-namespace Musterfield.Game.Tests.Battle.Units;
+namespace Musterfield.Game.Tests.Battle;
 
 /// <summary>A real battle in its first card phase, on whose field a test stages units with stats of its own.</summary>
 internal sealed class Arena : IDisposable
