@@ -2,8 +2,6 @@ using Musterfield.Playtest.Headless;
 using Project.Fighting.Units;
 using Project.Fighting.Units.Settings;
 using Project.Fighting.Units.Types;
-using Project.GamePlay.Fighting.Types;
-using Project.Services.SpawnUnit.Interface;
 using Project.Spells;
 using Project.Spells.Types;
 
@@ -28,12 +26,7 @@ internal sealed class Arena : IDisposable
 
     /// <summary>Puts a unit on the field; without stats, as a dummy.</summary>
     public SpawnableUnit Spawn(UnitType kind, float x, float y = 0, StatsConfig? stats = null) =>
-        Game.Resolve<ISpawnUnitService>().Spawn(
-            kind,
-            new UnitLevelConfig { StatsConfig = stats ?? Dummy },
-            new Vector3(x, y, 0),
-            Profile(kind).IsPlayerUnit ? FactionType.Player : FactionType.Enemy,
-            SpecialEnemyType.None);
+        Table.Spawn(kind, new Vector3(x, y, 0), new UnitLevelConfig { StatsConfig = stats ?? Dummy });
 
     public UnitProfileSettings Profile(UnitType kind) => Game.Resolve<UnitSettings>().GetProfile(kind)!;
 

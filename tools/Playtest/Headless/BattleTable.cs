@@ -69,13 +69,16 @@ public sealed class BattleTable(HeadlessGame game, GameplayInstaller scope)
         game.Drag(ToScreen(card.Transform.Position), ToScreen(worldPoint), frames);
 
     /// <summary>Puts one unit on the field without a card, to stage a fight.</summary>
-    public SpawnableUnit Spawn(UnitType kind, Vector3 position, int level = 0)
+    public SpawnableUnit Spawn(UnitType kind, Vector3 position, int level = 0) =>
+        Spawn(kind, position, ProfileOf(kind).GetConfig(level, out _));
+
+    public SpawnableUnit Spawn(UnitType kind, Vector3 position, UnitLevelConfig config)
     {
-        var profile = Scope.Resolve<UnitSettings>().GetProfile(kind)!;
-        var side = profile.IsPlayerUnit ? FactionType.Player : FactionType.Enemy;
-        return _registry.SpawnUnitService.Spawn(
-            kind, profile.GetConfig(level, out _), position, side, SpecialEnemyType.None);
+        var side = ProfileOf(kind).IsPlayerUnit ? FactionType.Player : FactionType.Enemy;
+        return _registry.SpawnUnitService.Spawn(kind, config, position, side, SpecialEnemyType.None);
     }
+
+    private UnitProfileSettings ProfileOf(UnitType kind) => Scope.Resolve<UnitSettings>().GetProfile(kind)!;
 
     private bool IsOnScreen(PileCard card) =>
         new Rect(Vector2.Zero, Screen.Size).Contains(ToScreen(card.Transform.Position));

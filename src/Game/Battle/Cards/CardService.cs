@@ -26,14 +26,6 @@ public sealed class CardService
 
     public Dictionary<CardType, List<DeckCard>> EnemyCards => GetEnemyDeckCardsByTrophy(_progressData.CurrentTrophy);
 
-    public static bool IsSameCard(DeckCard a, DeckCard b) => a.CardType == b.CardType && a.CardType switch
-    {
-        CardType.Unit => a.UnitType == b.UnitType,
-        CardType.Buff => a.AbilityType == b.AbilityType,
-        CardType.Spell => a.SpellType == b.SpellType,
-        _ => false,
-    };
-
     public void Construct(
         IProgressData progressData,
         LevelSettings levelSettings,
@@ -71,6 +63,14 @@ public sealed class CardService
 
     public bool IsCardUnlocked(DeckCard targetCard) =>
         UnlockedCards(_progressData.MaxTrophy).Any(card => IsSameCard(card, targetCard));
+
+    public bool IsSameCard(DeckCard a, DeckCard b) => a.CardType == b.CardType && a.CardType switch
+    {
+        CardType.Unit => a.UnitType == b.UnitType,
+        CardType.Buff => a.AbilityType == b.AbilityType,
+        CardType.Spell => a.SpellType == b.SpellType,
+        _ => false,
+    };
 
     private float GetProbability(DeckCard card) => card.CardType switch
     {

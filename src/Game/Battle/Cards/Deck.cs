@@ -27,15 +27,6 @@ public sealed class Deck : IInitializeHook, IStartHook, IDisposable
     /// <summary>The number of cards in this round's hand.</summary>
     public int HandSize { get; set; }
 
-    public static void Shuffle<T>(ref List<T> list)
-    {
-        for (var last = list.Count - 1; last > 0; last--)
-        {
-            var drawn = Runtime.Current.Random.Range(0, last + 1);
-            (list[drawn], list[last]) = (list[last], list[drawn]);
-        }
-    }
-
     public void Construct(
         CardService cardService,
         IFightingStageService fightingStageService,
@@ -58,6 +49,15 @@ public sealed class Deck : IInitializeHook, IStartHook, IDisposable
 
     /// <summary>The next card of the composed hand or, past its end, a draw from the whole pool.</summary>
     public DeckCard GetCard() => _queue.TryPop(out var card) ? card : ProbabilitySelector.SelectByWeight(_cards);
+
+    public void Shuffle<T>(ref List<T> list)
+    {
+        for (var last = list.Count - 1; last > 0; last--)
+        {
+            var drawn = Runtime.Current.Random.Range(0, last + 1);
+            (list[drawn], list[last]) = (list[last], list[drawn]);
+        }
+    }
 
     private static bool IsUnit(DeckCard card) => card.CardType == CardType.Unit;
 

@@ -1,5 +1,4 @@
 using Core.StateMachine;
-using Project.GamePlay.Abilities.Settings;
 using Project.GamePlay.Fighting;
 using Project.GamePlay.Fighting.States;
 

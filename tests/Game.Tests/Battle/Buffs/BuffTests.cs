@@ -18,6 +18,8 @@ public sealed class BuffTests : IDisposable
         var gain = (int)MathF.Round(1000 * Settings.GetAbility<HpAbility>(AbilityType.Hp)!.Config.IncreasePercent);
         var unit = _arena.Spawn(UnitType.Warrior, 0);
         unit.TakeDamage(600);
+        unit.ApplyUpgrade(AbilityType.Damage);
+        Assert.Equal(400, unit.Health);
 
         unit.ApplyUpgrade(AbilityType.Hp);
         Assert.Equal(1000 + gain, unit.Health);

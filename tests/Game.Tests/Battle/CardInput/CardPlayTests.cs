@@ -3,11 +3,13 @@ using Musterfield.Playtest.Headless;
 using Musterfield.Scenes.Battle;
 using Project.Fighting.Units.Types;
 using Project.GamePlay.Abilities;
+using Project.GamePlay.Abilities.Settings;
 using Project.GamePlay.Cards;
 using Project.GamePlay.Cards.Elements;
 using Project.GamePlay.Cards.Types;
 using Project.GamePlay.Fighting.Types;
 using Project.Services.Turn;
+using Project.Services.Wave.Interface;
 using Project.Spells.Implementations.Marks;
 
 namespace Musterfield.Game.Tests.Battle.CardInput;
@@ -30,7 +32,7 @@ public sealed class CardPlayTests : IDisposable
         Assert.Equal((FactionType.Enemy, 3), (Table.Turn, Table.Hand.Count));
         Assert.Equal([HapticPreset.LightImpact, HapticPreset.MediumImpact], _game.Recorder.Presets);
 
-        _game.StepSeconds(1);
+        _game.StepSeconds(IFightingStageService.FightDelay);
         Assert.Equal(Table.Spots(FactionType.Player)[0].SpawnCount, Table.Units(FactionType.Player).Length);
     }
 
@@ -65,9 +67,10 @@ public sealed class CardPlayTests : IDisposable
     [Fact]
     public void A_buff_may_be_played_out_of_turn_and_strengthens_only_own_units_in_its_circle()
     {
+        var reach = _game.Resolve<AbilitySettings>().GetAbility(AbilityType.Hp)!.AffectRadius * Vector3.UnitY;
         var own = Table.Spawn(UnitType.Warrior, Field.Center);
-        var opposing = Table.Spawn(UnitType.EnemyWarrior, Field.Center + Vector3.UnitX);
-        var distant = Table.Spawn(UnitType.Warrior, Field.Center + (4 * Vector3.UnitX));
+        var opposing = Table.Spawn(UnitType.EnemyWarrior, Field.Center - reach);
+        var distant = Table.Spawn(UnitType.Warrior, Field.Center + reach + Vector3.UnitY);
         var card = _game.Stack(BattleSetups.Vigour);
         _game.Resolve<ITurnService>().EndTurn();
 
@@ -78,9 +81,9 @@ public sealed class CardPlayTests : IDisposable
     }
 
     [Fact]
-    public void An_attack_speed_buff_shows_an_effect()
+    public void A_buff_on_opposing_units_only_is_spent_and_even_attack_speed_shows_an_effect()
     {
-        Table.Spawn(UnitType.Warrior, Field.Center);
+        Table.Spawn(UnitType.EnemyWarrior, Field.Center);
         var card = _game.Stack(new DeckCard(CardType.Buff, abilityType: AbilityType.AttackSpeed));
         Assert.Equal(0, CountParticles());
 
@@ -88,6 +91,7 @@ public sealed class CardPlayTests : IDisposable
         _game.StepSeconds(0.1f);
 
         Assert.NotEqual(0, CountParticles());
+        Assert.Equal((FactionType.Enemy, 3), (Table.Turn, Table.Hand.Count));
 
         int CountParticles() => _game.Runtime.Scenes.FindAll<ParticleEmitter>().Sum(emitter => emitter.ParticleCount);
     }

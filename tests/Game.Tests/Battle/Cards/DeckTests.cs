@@ -17,7 +17,7 @@ public sealed class DeckTests
         var buff = new DeckCard(CardType.Buff, UnitType.Ninja, AbilityType.Hp);
 
         Assert.Equal((UnitType.Warrior, AbilityType.Hp), (buff.UnitType, buff.AbilityType));
-        Assert.False(CardService.IsSameCard(BattleSetups.Warrior, buff));
+        Assert.False(new CardService().IsSameCard(BattleSetups.Warrior, buff));
         Assert.ThrowsAny<ArgumentException>(() => new DeckCard(CardType.Spell, UnitType.Ninja));
         Assert.ThrowsAny<ArgumentException>(() => new DeckCard((CardType)3, UnitType.Ninja));
     }
@@ -27,13 +27,14 @@ public sealed class DeckTests
     [InlineData(0, true)]
     public void A_reward_of_any_location_joins_the_pool_at_its_threshold(int fromThreshold, bool isUnlocked)
     {
-        using var game = GameDriver.Boot(store: Saves.Returning(trophies: 20));
-        var reward = game.Resolve<LevelSettings>().LocationConfigs[^1].LevelConfig.TrophyRewardConfigs![0];
+        using var game = GameDriver.Boot(store: Saves.Returning());
+        var reward = game.Resolve<LevelSettings>().LocationConfigs
+            .SelectMany(location => location.LevelConfig.TrophyRewardConfigs ?? []).Last();
         var cards = game.Resolve<CardService>();
 
         var pool = cards.GetPlayerDeckCardsByTrophy(reward.Trophy + fromThreshold);
 
-        Assert.Equal(isUnlocked, pool.Exists(card => CardService.IsSameCard(card, reward.Config)));
+        Assert.Equal(isUnlocked, pool.Exists(card => cards.IsSameCard(card, reward.Config)));
         Assert.All(pool, card => Assert.True(card.Probability > 0));
         Assert.False(cards.IsCardUnlocked(reward.Config));
         Assert.All(cards.PlayerCards, card => Assert.True(cards.IsCardUnlocked(card)));

@@ -46,11 +46,12 @@ public sealed class SpellTests : IDisposable
     {
         _arena.Spawn(UnitType.Chicken, -0.5f);
         _arena.Spawn(UnitType.EnemyHeavy, 0.5f);
-        _arena.Spawn(UnitType.Archer, 4);
+        var beyond = Settings.GetConfig(SpellType.Rooster)!.Radius + 1;
+        _arena.Spawn(UnitType.Archer, beyond);
 
         _arena.Cast(SpellType.Rooster, 0);
 
-        Assert.Equal([(UnitType.Archer, 4), (UnitType.Chicken, -0.5f)], Lineup(FactionType.Player));
+        Assert.Equal([(UnitType.Archer, beyond), (UnitType.Chicken, -0.5f)], Lineup(FactionType.Player));
         Assert.Equal([(UnitType.EnemyChicken, 0.5f)], Lineup(FactionType.Enemy));
         Assert.Empty(_arena.OnField<SpellMark>());
     }

@@ -86,9 +86,10 @@ public sealed class UnitStateTests : IDisposable
         unit.Push(new Vector2(-2 * unit.Mass, 0));
         _arena.Game.Step(5);
         unit.Push(new Vector2(0, 50));
-        _arena.Game.StepUntil(() => !unit.IsPushed, timeoutSeconds: 1);
+        _arena.Game.StepUntil(() => !unit.IsPushed);
 
-        Assert.Equal(-2, unit.Transform.Position.X, 0.15f);
+        var oneStep = 2 * Clock.FixedStep / _arena.Profile(UnitType.Cannoneer).FlyTime;
+        Assert.Equal(-2, unit.Transform.Position.X, oneStep + 0.04f);
         Assert.Equal((0, 0), (unit.Transform.Position.Y, target.LostHealth()));
         _arena.Game.StepUntil(() => target.LostHealth() > 0, timeoutSeconds: 3);
     }

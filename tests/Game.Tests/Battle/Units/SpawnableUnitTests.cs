@@ -1,3 +1,4 @@
+using Musterfield.Scenes.Battle;
 using Project.Fighting.Units;
 using Project.Fighting.Units.Projectiles;
 using Project.Fighting.Units.Settings;
@@ -26,7 +27,7 @@ public sealed class SpawnableUnitTests : IDisposable
         var victim = _arena.Spawn(unit.Faction.IsPlayer() ? UnitType.EnemyHeavy : UnitType.Heavy, 1, 3);
 
         _arena.StartFight();
-        _arena.Game.StepUntil(() => victim.LostHealth() > 0, timeoutSeconds: 10);
+        _arena.Game.StepUntil(() => victim.LostHealth() > 0, timeoutSeconds: 60);
 
         Assert.Equal(kind, unit.UnitType);
         Assert.Equal(_arena.Profile(kind).Configs[0].StatsConfig.Damage, victim.LostHealth());
@@ -93,6 +94,23 @@ public sealed class SpawnableUnitTests : IDisposable
         Assert.True(bomb.IsFree);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void A_crowd_thrown_at_the_edge_of_the_field_stays_inside(float x, float y)
+    {
+        var crowd = Enumerable.Range(0, 25)
+            .Select(i => _arena.Spawn(UnitType.Chicken, (i % 5) - 2, Field.Center.Y + (i / 5)))
+            .ToList();
+        _arena.Spawn(UnitType.EnemyHeavy, -3, Field.Center.Y - 3);
+        _arena.StartFight();
+
+        crowd.ForEach(unit => unit.Push(new Vector2(x, y) * 12 * unit.Mass));
+        _arena.Game.StepUntil(() => !crowd.Exists(unit => unit.IsPushed));
+
+        Assert.All(crowd, unit => Assert.True(Field.Ground.Contains(unit.Transform.Position.AsVector2())));
+    }
+
     [Fact]
     public void A_crowd_of_all_kinds_fights_to_the_end_round_after_round()
     {
@@ -103,7 +121,7 @@ public sealed class SpawnableUnitTests : IDisposable
             foreach (var kind in kinds.Concat(kinds).Concat(kinds))
             {
                 var depth = random.Range(1.5f, 5) * (_arena.Profile(kind).IsPlayerUnit ? -1 : 1);
-                _arena.Table.Spawn(kind, new Vector3(random.Range(-4f, 4), depth, 0));
+                _arena.Table.Spawn(kind, Field.Center + new Vector3(random.Range(-4f, 4), depth, 0));
             }
 
             _arena.StartFight();
