@@ -1,4 +1,4 @@
 namespace Musterfield.Desktop;
 
-/// <summary>Something about this computer that keeps the game from running. The message is all a player needs.</summary>
+/// <summary>What keeps the game from running on this computer, in words meant for the player.</summary>
 public sealed class HostException(string message, Exception? cause = null) : Exception(message, cause);

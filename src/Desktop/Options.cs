@@ -28,7 +28,8 @@ public sealed record Options(
                     options = options with { DataDirectory = path };
                     arguments = rest;
                     break;
-                case ["--seed", var text, .. var rest] when int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
+                case ["--seed", var text, .. var rest]
+                    when int.TryParse(text, CultureInfo.InvariantCulture, out var seed):
                     options = options with { Seed = seed };
                     arguments = rest;
                     break;

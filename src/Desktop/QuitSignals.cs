@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Musterfield.Desktop;
 
-/// <summary>Turns SIGINT and SIGTERM into a request to quit, so that the game ends as if its window were closed.</summary>
+/// <summary>Turns SIGINT and SIGTERM into a request to quit, so that the game saves and ends in order.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly CancellationTokenSource _quit = new();

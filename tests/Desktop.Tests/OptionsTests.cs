@@ -5,7 +5,8 @@ public sealed class OptionsTests
     [Fact]
     public void Options_combine_in_any_order()
     {
-        Assert.True(Options.TryParse(["--seed", "-7", "--dev", "--data-dir", "my saves", "--help"], out var all, out _));
+        string[] arguments = ["--seed", "-7", "--dev", "--data-dir", "my saves", "--help"];
+        Assert.True(Options.TryParse(arguments, out var all, out _));
         Assert.Equal(new Options("my saves", -7, IsDeveloper: true, WantsHelp: true), all);
 
         Assert.True(Options.TryParse([], out var none, out _));

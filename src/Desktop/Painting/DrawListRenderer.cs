@@ -73,14 +73,15 @@ public sealed unsafe class DrawListRenderer : IDisposable
 
     private void Draw(in DrawBatch batch, Rect clip)
     {
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        var pixels = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        var corner = Vector2.Round(clip.Min);
+        var size = Vector2.Round(clip.Max) - corner;
+        var pixels = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetRenderClipRect(_renderer, &pixels);
         fixed (SDL_Vertex* vertices = &_vertices[batch.FirstQuad * 4])
         fixed (int* indices = _indices)
         {
-            SDL_RenderGeometry(
-                _renderer, Pages[batch.Page], vertices, batch.QuadCount * 4, indices, batch.QuadCount * QuadCorners.Length);
+            var indexCount = batch.QuadCount * QuadCorners.Length;
+            SDL_RenderGeometry(_renderer, Pages[batch.Page], vertices, batch.QuadCount * 4, indices, indexCount);
         }
     }
 

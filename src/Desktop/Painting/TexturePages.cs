@@ -18,7 +18,8 @@ public sealed unsafe class TexturePages
     internal void Add(int width, int height)
     {
         var access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
-        var texture = Sdl.Check(SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, access, width, height), "store the art");
+        var texture = SDL_CreateTexture(_renderer, SDL_PIXELFORMAT_RGBA32, access, width, height);
+        Sdl.Check(texture, "store the art");
         SDL_SetTextureBlendMode(texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         _textures.Add((nint)texture);
 

@@ -2,12 +2,12 @@ using System.Text;
 
 namespace Musterfield.Desktop.Storage;
 
-/// <summary>A file of lines that drops its oldest ones rather than outgrow a limit in bytes. Any thread may write.</summary>
+/// <summary>A file of lines that drops its oldest ones to stay within a limit in bytes. Any thread may write.</summary>
 public sealed class CappedFile(string path, int limit)
 {
     private readonly Lock _lock = new();
 
-    /// <summary>Adds a line at once. A line that cannot be written is lost: no log is worth stopping the game for.</summary>
+    /// <summary>Adds a line at once. One that cannot be written is lost: no log is worth stopping play for.</summary>
     public void Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line);

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Musterfield.Desktop.Storage;
 
-/// <summary>The preferences as one JSON file, replaced in a single step so that no kill or power cut can tear it.</summary>
+/// <summary>The preferences as one JSON file, replaced in one step so that no kill or power cut tears it.</summary>
 public sealed class FilePreferenceStore(string folder, ILog log) : IPreferenceStore
 {
     private static readonly JsonWriterOptions Readable = new()

@@ -11,7 +11,7 @@ public readonly record struct Letterbox(Vector2 PixelSize, float Density = 1)
     /// <summary>The picture's top left corner, on a whole pixel so that text stays sharp.</summary>
     public Vector2 Origin => Vector2.Round((PixelSize - (Screen.Size * Scale)) / 2);
 
-    /// <summary>A point of the window, y down, on the game's screen, y up. A point in the bars lies beyond it.</summary>
+    /// <summary>A point of the window, y down, on the game's screen, y up. The bars lie beyond its edges.</summary>
     public Vector2 ToScreen(Vector2 windowPoint)
     {
         var fromTopLeft = ((windowPoint * Density) - Origin) / Scale;

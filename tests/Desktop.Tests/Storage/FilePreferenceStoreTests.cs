@@ -15,7 +15,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void Integers_and_strings_come_back_as_they_were_saved()
     {
-        var values = new Dictionary<string, object> { ["coins"] = -3, ["digits"] = "12", ["record"] = "{\n\"é\": \\}" };
+        var values = new Dictionary<string, object> { ["coins"] = -3, ["digits"] = "12", ["text"] = "{\n\"é\": \\}" };
         Assert.Empty(Store.Load());
 
         Store.Save(values);

@@ -19,7 +19,8 @@ internal sealed class ContactSheet(Studio studio, Rect view, int columns, int ro
         using var frame = studio.Photograph();
         using var canvas = new SKCanvas(_sheet);
         canvas.ClipRect(cell);
-        canvas.DrawBitmap(frame, cell.Left - view.Min.X, cell.Top - (Screen.Height - view.Max.Y), SKSamplingOptions.Default);
+        canvas.Translate(-view.Min.X, view.Max.Y - Screen.Height);
+        canvas.DrawBitmap(frame, cell.Left, cell.Top, SKSamplingOptions.Default);
     }
 
     public void Save(string name) => studio.Save(name, _sheet);

@@ -4,7 +4,7 @@ using Musterfield.Playtest.Headless;
 
 namespace Musterfield.Playtest.Gallery;
 
-/// <summary>The main screen and the battlefield of every location, halfway along its stretch of the trophy road.</summary>
+/// <summary>Every location's main screen and battlefield, halfway along its stretch of the trophy road.</summary>
 internal static class LocationPictures
 {
     public static void Take(Studio studio)
@@ -14,7 +14,8 @@ internal static class LocationPictures
         {
             using var tour = new Tour(studio, Saves.Returning(index, trophies: (floor + threshold) / 2));
             tour.Game.PassSplash();
-            DismissNewCards(tour.Game);
+            tour.Game.StepSeconds(Tour.SettleSeconds);
+            (tour.Game.Front as NewCardController)?.NavigateBack();
             tour.Take($"locations/{name}-main");
             tour.StartBattle();
             tour.Take($"locations/{name}-battle");
@@ -25,14 +26,7 @@ internal static class LocationPictures
     private static (string Name, int Threshold)[] ReadLocations()
     {
         using var game = GameDriver.Boot();
-        return [.. game.Resolve<LevelSettings>().LocationConfigs.Select(each => (each.SceneName, each.TrophyToComplete))];
-    }
-
-    private static void DismissNewCards(GameDriver game)
-    {
-        for (game.StepSeconds(Tour.SettleSeconds); game.Front is NewCardController; game.StepSeconds(Tour.SettleSeconds))
-        {
-            game.Front.NavigateBack();
-        }
+        var locations = game.Resolve<LevelSettings>().LocationConfigs;
+        return [.. locations.Select(each => (each.SceneName, each.TrophyToComplete))];
     }
 }
