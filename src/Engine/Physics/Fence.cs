@@ -1,21 +1,14 @@
-using nkast.Aether.Physics2D.Common;
-using nkast.Aether.Physics2D.Dynamics;
-using Vector2 = System.Numerics.Vector2;
-
 namespace Musterfield.Engine.Physics;
 
-/// <summary>A wall around a rectangle of the world. Solid bodies stop at it; triggers and queries ignore it.</summary>
+/// <summary>Keeps the solid bodies that are in a rectangle of the world from leaving it. Queries ignore it.</summary>
 public sealed class Fence(Rect area) : Component
 {
-    private Body? _body;
+    // A wall of static bodies would make the library sweep everything near it, which is slow and makes garbage.
+    internal Vector2 Confine(Vector2 from, Vector2 to, float radius) => area.Contains(from)
+        ? Vector2.Clamp(to, area.Min + new Vector2(radius), area.Max - new Vector2(radius))
+        : to;
 
-    protected override void OnEnable()
-    {
-        Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-        _body = Runtime.Physics.CreateBody(BodyType.Static);
-        _body.CreateLoopShape(new Vertices(corners.Select(corner => area.At(corner).ToLibrary())));
-        _body.Enabled = true;
-    }
+    protected override void OnEnable() => Runtime.Physics.Fences.Add(this);
 
-    protected override void OnDisable() => _body?.World.Remove(_body);
+    protected override void OnDisable() => Runtime.Physics.Fences.Remove(this);
 }

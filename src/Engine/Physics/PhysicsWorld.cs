@@ -18,17 +18,15 @@ public sealed class PhysicsWorld
         _triggers = new Triggers(this, log);
         _collect = fixture =>
         {
-            if (fixture.Tag is Collider collider)
-            {
-                _found.Add(collider);
-            }
-
+            _found.Add((Collider)fixture.Tag);
             return true;
         };
     }
 
     /// <summary>For ballistic sums. Bodies lie on the ground and do not feel it.</summary>
     public static Vector3 Gravity3D => new(0, -9.81f, 0);
+
+    internal List<Fence> Fences { get; } = [];
 
     /// <summary>A snapshot of the colliders that reach into the circle, in the order they were enabled.</summary>
     public Collider[] OverlapCircle(Vector2 center, float radius, LayerMask layers)
@@ -105,6 +103,11 @@ public sealed class PhysicsWorld
         _world.Step(Clock.FixedStep, ref iterations);
         foreach (var collider in _colliders)
         {
+            if (collider.IsSolid)
+            {
+                KeepWithinFences(collider);
+            }
+
             if (collider.RigidBody is not null)
             {
                 collider.SyncTransform();
@@ -130,6 +133,19 @@ public sealed class PhysicsWorld
 
         _found.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
         return _found;
+    }
+
+    private void KeepWithinFences(Collider collider)
+    {
+        foreach (var fence in Fences)
+        {
+            var reached = new Vector2(collider.Body.Position.X, collider.Body.Position.Y);
+            var allowed = fence.Confine(collider.Transform.Position.AsVector2(), reached, collider.Extent);
+            if (allowed != reached)
+            {
+                collider.Body.Position = allowed.ToLibrary();
+            }
+        }
     }
 
     private void SyncBodies()
