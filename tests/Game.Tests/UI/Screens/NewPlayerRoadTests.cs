@@ -140,6 +140,9 @@ public sealed class NewPlayerRoadTests
         Read(game.Find<SettingsPopup>());
         game.Go<SettingsPopup, MainController>("ui/button-close");
         game.OpenUpgrades();
+
+        // Which unit is on show is not part of the save.
+        game.Press<UpgradeWindow>("Warrior");
         Read(game.Find<UpgradeWindow>());
         return [.. seen];
 
