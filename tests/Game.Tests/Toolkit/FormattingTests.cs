@@ -56,7 +56,7 @@ public sealed class FormattingTests
     [InlineData(true)]
     public void Json_is_read_back_as_it_was_written(bool prettyPrint)
     {
-        string[] names = ["Knight's <crème> & co +1"];
+        string[] names = ["Knight's <crème> & co +1", "10\u00A0gems \U0001F48E"];
 
         var text = JsonHelper.Convert(names, prettyPrint);
 

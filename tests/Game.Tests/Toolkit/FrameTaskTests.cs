@@ -64,6 +64,16 @@ public sealed class FrameTaskTests
     }
 
     [Fact]
+    public void A_move_that_fails_ends_normally()
+    {
+        using var bench = new Workbench();
+
+        var move = FrameTaskExtensions.MoveToPoint(null!, Vector3.One, 1, 1);
+
+        Assert.Equal(FrameTaskStatus.Succeeded, move.Status);
+    }
+
+    [Fact]
     public void A_container_stops_only_the_sources_it_tracks_and_can_be_used_again()
     {
         var container = new AsyncOperationContainer();

@@ -1,10 +1,11 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Core;
 
 /// <summary>Turns objects into JSON text and back.</summary>
-public static class JsonHelper
+public static partial class JsonHelper
 {
     // Reading drops every backslash, so nothing is escaped that does not have to be.
     private static readonly JsonSerializerOptions OneLine = new()
@@ -29,6 +30,16 @@ public static class JsonHelper
         }
     }
 
-    public static string Convert<T>(T data, bool prettyPrint) =>
-        JsonSerializer.Serialize(data, prettyPrint ? Indented : OneLine);
+    public static string Convert<T>(T data, bool prettyPrint)
+    {
+        // Even the relaxed encoder escapes some harmless characters, such as emoji and the no-break space.
+        var text = JsonSerializer.Serialize(data, prettyPrint ? Indented : OneLine);
+        return Escape().Replace(text, escape => escape.Groups["needless"].Success
+            ? Regex.Unescape(escape.Value)
+            : escape.Value);
+    }
+
+    // JSON has to escape only the quotation mark, the backslash and the control characters below U+0020.
+    [GeneratedRegex(@"\\(?:(?<needless>u(?!00[01])[0-9A-F]{4})|.)")]
+    private static partial Regex Escape();
 }

@@ -7,6 +7,7 @@ public sealed class PooledParticle : PooledBehaviour
     public const int InitialBurstArraySize = 10;
 
     private List<ParticleEmitter> _particleSystems = [];
+    private Burst[] _burstBuffer = [];
     private CancellationTokenSource? _burstsSource;
     private CancellationToken _burstsToken;
 
@@ -35,6 +36,7 @@ public sealed class PooledParticle : PooledBehaviour
     protected override void OnWake()
     {
         InitializeParticleSystems();
+        InitializeBurstBuffer();
         ValidateAndConfigureParticleSystems();
     }
 
@@ -44,10 +46,16 @@ public sealed class PooledParticle : PooledBehaviour
 
     private static void ConfigureParticleSystem(ParticleEmitter emitter)
     {
-        emitter.ScalingMode = ScalingMode.Hierarchy;
-        emitter.SimulationSpace = SimulationSpace.World;
+        ValidateAndSetScalingMode(emitter);
+        ValidateAndSetSimulationSpace(emitter);
         emitter.Stop();
     }
+
+    private static void ValidateAndSetScalingMode(ParticleEmitter emitter) =>
+        emitter.ScalingMode = ScalingMode.Hierarchy;
+
+    private static void ValidateAndSetSimulationSpace(ParticleEmitter emitter) =>
+        emitter.SimulationSpace = SimulationSpace.World;
 
     private static Vector3 GetPositionInSimulationSpace(ParticleEmitter emitter, Vector3 position) => emitter switch
     {
@@ -59,12 +67,16 @@ public sealed class PooledParticle : PooledBehaviour
     private void InitializeParticleSystems() =>
         _particleSystems = SceneObject.GetComponentsInChildren<ParticleEmitter>();
 
+    private void InitializeBurstBuffer() => _burstBuffer = new Burst[InitialBurstArraySize];
+
     private void ValidateAndConfigureParticleSystems() => _particleSystems.ForEach(ConfigureParticleSystem);
 
     private void ProcessBurstEmissions(ParticleEmitter emitter, Vector3 targetPosition, Quaternion rotation)
     {
         var bursts = emitter.Settings.Bursts;
-        foreach (var burst in bursts.AsSpan(0, Math.Min(bursts.Length, InitialBurstArraySize)))
+        var count = Math.Min(bursts.Length, _burstBuffer.Length);
+        Array.Copy(bursts, _burstBuffer, count);
+        foreach (var burst in _burstBuffer.AsSpan(0, count))
         {
             ExecuteBurstEmission(burst, emitter, targetPosition, rotation).Forget();
         }

@@ -47,7 +47,8 @@ public sealed class ObjectPoolingSystem : RuntimeComponent<ObjectPoolingSystem>,
         }
     }
 
-    private static void InitializeInstance(
+    /// <summary>Places the instance and hands it out.</summary>
+    public static void InitializeInstance(
         PooledBehaviour instance, Vector3 position, Quaternion rotation, Transform? parent)
     {
         if (parent is not null)
@@ -60,7 +61,7 @@ public sealed class ObjectPoolingSystem : RuntimeComponent<ObjectPoolingSystem>,
         instance.SpawnFromPool();
     }
 
-    private void EnsurePoolInitialized(PooledBehaviour template)
+    public void EnsurePoolInitialized(PooledBehaviour template)
     {
         if (!_pools.ContainsKey(template))
         {
@@ -68,7 +69,8 @@ public sealed class ObjectPoolingSystem : RuntimeComponent<ObjectPoolingSystem>,
         }
     }
 
-    private PooledBehaviour GetOrCreateInstance(PooledBehaviour template)
+    /// <summary>The template must have a pool. The instance is still parked.</summary>
+    public PooledBehaviour GetOrCreateInstance(PooledBehaviour template)
     {
         var instances = _pools[template];
         var instance = instances.Find(static candidate => candidate.IsFree);
@@ -81,7 +83,8 @@ public sealed class ObjectPoolingSystem : RuntimeComponent<ObjectPoolingSystem>,
         return instance;
     }
 
-    private PooledBehaviour InstantiateAndPrepare(PooledBehaviour template, PooledObjectType pooledType)
+    /// <summary>Makes a parked instance, which no pool lists yet.</summary>
+    public PooledBehaviour InstantiateAndPrepare(PooledBehaviour template, PooledObjectType pooledType)
     {
         var instance = _objectResolver.Instantiate(template, Transform);
         instance.Prepare(Transform, pooledType);
@@ -90,9 +93,9 @@ public sealed class ObjectPoolingSystem : RuntimeComponent<ObjectPoolingSystem>,
         return instance;
     }
 
-    private void ReleasePool(PooledBehaviour template)
+    public void ReleasePool(PooledBehaviour template)
     {
-        var instances = _pools[template];
+        var instances = _pools.GetValueOrDefault(template) ?? [];
         for (var i = 0; i < instances.Count; i++)
         {
             instances[i].Free();

@@ -34,12 +34,8 @@ public sealed class AssetProvider
         _handles.Clear();
     }
 
-    private async FrameTask<T?> Load<T>(string key, Func<AssetHandle> startLoad)
-        where T : class => _completedCashe.TryGetValue(key, out var completed)
-            ? completed.Result as T
-            : await RunWithCacheOnComplete<T>(startLoad(), key);
-
-    private async FrameTask<T?> RunWithCacheOnComplete<T>(AssetHandle handle, string cacheKey)
+    /// <summary>A failed load is remembered like any other, so its key is never tried again.</summary>
+    public async FrameTask<T?> RunWithCacheOnComplete<T>(AssetHandle handle, string cacheKey)
         where T : class
     {
         handle.Completed += completed => _completedCashe[cacheKey] = completed;
@@ -48,7 +44,7 @@ public sealed class AssetProvider
         return handle.Result as T;
     }
 
-    private void AddHandle(string key, AssetHandle handle)
+    public void AddHandle(string key, AssetHandle handle)
     {
         if (!_handles.TryGetValue(key, out var handles))
         {
@@ -57,4 +53,9 @@ public sealed class AssetProvider
 
         handles.Add(handle);
     }
+
+    private async FrameTask<T?> Load<T>(string key, Func<AssetHandle> startLoad)
+        where T : class => _completedCashe.TryGetValue(key, out var completed)
+            ? completed.Result as T
+            : await RunWithCacheOnComplete<T>(startLoad(), key);
 }

@@ -5,8 +5,8 @@ public static partial class FrameTaskExtensions
     private const float ArrivalSqrDistance = 1e-10f;
 
     /// <summary>
-    /// Moves along a straight line while turning to look along it, or against it. Cancelling the move, or destroying
-    /// the object, stops it where it stands and ends the task normally.
+    /// Moves along a straight line while turning to look along it, or against it. A cancellation, a failure or the
+    /// object's destruction stops it where it stands and ends the task normally.
     /// </summary>
     public static async FrameTask MoveToPoint(
         Transform transform,
@@ -16,6 +16,44 @@ public static partial class FrameTaskExtensions
         CancellationToken token = default,
         LoopPhase loopPhase = LoopPhase.PerFrame,
         bool isRevertedMovement = false)
+    {
+        try
+        {
+            await Move(transform, endPosition, movementSpeed, rotationSpeed, token, loopPhase, isRevertedMovement);
+        }
+        catch (Exception)
+        {
+            // A move is only for show, and whatever waits for it must go on without it.
+        }
+    }
+
+    /// <summary>Moves to each point in turn, then calls back, also after a cancellation.</summary>
+    public static async FrameTask MoveByPath(
+        Transform transform,
+        Vector3[] path,
+        float movementSpeed,
+        float rotationSpeed,
+        CancellationToken token = default,
+        LoopPhase loopPhase = LoopPhase.PerFrame,
+        bool isRevertedMovement = false,
+        Action? callback = null)
+    {
+        foreach (var point in path)
+        {
+            await MoveToPoint(transform, point, movementSpeed, rotationSpeed, token, loopPhase, isRevertedMovement);
+        }
+
+        callback?.Invoke();
+    }
+
+    private static async FrameTask Move(
+        Transform transform,
+        Vector3 endPosition,
+        float movementSpeed,
+        float rotationSpeed,
+        CancellationToken token,
+        LoopPhase loopPhase,
+        bool isRevertedMovement)
     {
         var start = transform.Position;
         if (start.SqrDistance(endPosition) < ArrivalSqrDistance)
@@ -44,24 +82,5 @@ public static partial class FrameTaskExtensions
         }
 
         transform.Position = endPosition;
-    }
-
-    /// <summary>Moves to each point in turn, then calls back, also after a cancellation.</summary>
-    public static async FrameTask MoveByPath(
-        Transform transform,
-        Vector3[] path,
-        float movementSpeed,
-        float rotationSpeed,
-        CancellationToken token = default,
-        LoopPhase loopPhase = LoopPhase.PerFrame,
-        bool isRevertedMovement = false,
-        Action? callback = null)
-    {
-        foreach (var point in path)
-        {
-            await MoveToPoint(transform, point, movementSpeed, rotationSpeed, token, loopPhase, isRevertedMovement);
-        }
-
-        callback?.Invoke();
     }
 }

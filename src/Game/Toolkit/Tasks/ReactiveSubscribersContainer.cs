@@ -31,6 +31,9 @@ public sealed class ReactiveSubscribersContainer : IDisposable
 
     public bool IsEmpty() => _subscribeMap.Values.All(subscriptions => subscriptions.Count == 0);
 
+    /// <summary>Subscriptions without a key are filed under the container itself.</summary>
+    public void FixSubscriptionKey([NotNull] ref object? subscriptionKey) => subscriptionKey ??= this;
+
     public void Dispose()
     {
         foreach (var subscriptions in _subscribeMap.Values)
@@ -46,6 +49,4 @@ public sealed class ReactiveSubscribersContainer : IDisposable
         subscriptions.ForEach(static subscription => subscription.Dispose());
         subscriptions.Clear();
     }
-
-    private void FixSubscriptionKey([NotNull] ref object? subscriptionKey) => subscriptionKey ??= this;
 }

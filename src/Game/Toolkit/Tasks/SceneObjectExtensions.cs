@@ -5,19 +5,19 @@ public static class SceneObjectExtensions
 {
     /// <returns>The routine, or null when the component is disabled.</returns>
     public static Routine? InvokeWithDelay(this Component self, float delay, Action action) =>
-        self.StartRoutine(InvokeWithDelayCor(delay, action));
+        self.StartRoutine(self.InvokeWithDelayCor(delay, action));
 
     /// <returns>The routine, or null when the component is disabled.</returns>
     public static Routine? InvokeWithFrameDelay(this Component self, Action action) =>
-        self.StartRoutine(InvokeWithFrameDelayCor(action));
+        self.StartRoutine(self.InvokeWithFrameDelayCor(action));
 
-    private static IEnumerator<Wait> InvokeWithDelayCor(float delay, Action method)
+    public static IEnumerator<Wait> InvokeWithDelayCor(this Component self, float delay, Action method)
     {
         yield return Wait.Seconds(delay);
         method();
     }
 
-    private static IEnumerator<Wait> InvokeWithFrameDelayCor(Action action)
+    public static IEnumerator<Wait> InvokeWithFrameDelayCor(this Component self, Action action)
     {
         yield return Wait.NextFrame();
         action();
