@@ -36,6 +36,16 @@ public sealed class GameStateMachine : IGameStateMachine
     public void Enter<TState, TPayload>(TPayload payload)
         where TState : IPayloadedState<TPayload> => AbortOnFailure(() => ChangeState<TState>().Enter(payload));
 
+    /// <summary>Leaves the active state and makes this one active, without entering it.</summary>
+    public TState ChangeState<TState>()
+        where TState : IExitableState
+    {
+        _activeState?.Exit();
+        var state = GetState<TState>();
+        _activeState = state;
+        return state;
+    }
+
     public TState GetState<TState>()
         where TState : IExitableState => (TState)GetState(typeof(TState));
 
@@ -51,14 +61,5 @@ public sealed class GameStateMachine : IGameStateMachine
         {
             Runtime.Current.Abort(error);
         }
-    }
-
-    private TState ChangeState<TState>()
-        where TState : IExitableState
-    {
-        _activeState?.Exit();
-        var state = GetState<TState>();
-        _activeState = state;
-        return state;
     }
 }

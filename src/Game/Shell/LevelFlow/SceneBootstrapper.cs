@@ -3,7 +3,7 @@ namespace Core;
 /// <summary>Starts the battle as its scope is built, and sees that no pooled object strays between battles.</summary>
 public sealed class SceneBootstrapper : IInitializeHook, IDisposable
 {
-    private const int AudioSourceCount = 10;
+    public const int AudioSourceCount = 10;
 
     private IPoolSystem _poolSystem = null!;
     private PoolSettings _poolSettings = null!;

@@ -5,6 +5,7 @@ public sealed class LocationConfig : SettingsAsset
 {
     public required bool IsUnlocked { get; init; }
 
+    [EnabledIf(nameof(IsUnlocked), true, HideMode.Invisible)]
     public required string SceneName { get; init; }
 
     public required LevelVisualData VisualData { get; init; }

@@ -11,5 +11,9 @@ public sealed record SquadConfig(
     int MinUnitCount,
     UnitSpawnConfig[] UnitSpawnConfigs,
     SpecialEnemyType SpecialEnemyType = SpecialEnemyType.None,
+    [property: EnabledIf(
+        nameof(SpecialEnemyType), [(int)SpecialEnemyType.Elite, (int)SpecialEnemyType.Boss], HideMode.Invisible)]
     Range<float>? SpecialUnitSpawnDelay = null,
+    [property: EnabledIf(
+        nameof(SpecialEnemyType), [(int)SpecialEnemyType.Elite, (int)SpecialEnemyType.Boss], HideMode.Invisible)]
     UnitConfig? SpecialUnitConfig = null);

@@ -67,13 +67,14 @@ public static class LocalConfig
 
     public static void SetDateTimeValue(string key, DateTime value) => Preferences.SetString(key, value.Serialize());
 
-    private static DateTime ReadTimestamp(string key, DateTime defaultValue)
+    public static DateTime ReadTimestamp(string key, DateTime defaultValue)
     {
         var binary = long.Parse(Preferences.GetString(key, "0"), CultureInfo.InvariantCulture);
         return binary == 0 ? defaultValue : DateTime.FromBinary(binary);
     }
 
-    private static void WriteTimestamp(string key, DateTime time)
+    /// <summary>Reaches the device at once, without waiting for the end of the frame.</summary>
+    public static void WriteTimestamp(string key, DateTime time)
     {
         Preferences.SetString(key, time.ToBinary().ToString(CultureInfo.InvariantCulture));
         Preferences.Flush();

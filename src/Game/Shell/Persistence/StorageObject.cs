@@ -13,7 +13,7 @@ public abstract class StorageObject : IStoragable
         StorageData = defaults;
     }
 
-    public StorageData StorageData { get; set; }
+    public virtual StorageData StorageData { get; set; }
 
     public abstract string Key { get; }
 

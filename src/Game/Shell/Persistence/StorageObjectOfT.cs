@@ -7,7 +7,8 @@ public abstract class StorageObject<T>(Storage storage) : StorageObject(storage,
     public override string Key => typeof(T).FullName!;
 
     /// <summary>A load replaces the record, so never hold on to it or to its collections.</summary>
-    public T ConcreteData => (T)StorageData;
+    /// <remarks>Null only if a record of another type has been put in its place.</remarks>
+    public T ConcreteData => (StorageData as T)!;
 
     protected ReactiveSubscribersContainer ReactiveContainer { get; } = new();
 

@@ -45,11 +45,11 @@ public sealed class ProgressData(Storage storage) : StorageObject<ProgressDataSt
     public void Complete()
     {
         GetProgressData(SelectedLocation).Complete();
-        ConcreteData.CurrentTrophy += WinTrophy;
+        ConcreteData.CurrentTrophy = CurrentTrophy.SaturatingAdd(WinTrophy);
         ConcreteData.MaxTrophy = Math.Max(MaxTrophy, CurrentTrophy);
         if (CurrentTrophy >= GetThreshold(SelectedLocation))
         {
-            ConcreteData.SelectedLocation++;
+            ConcreteData.SelectedLocation = SelectedLocation.SaturatingAdd(1);
         }
 
         Save();
@@ -58,7 +58,7 @@ public sealed class ProgressData(Storage storage) : StorageObject<ProgressDataSt
     public void Lose()
     {
         var floor = SelectedLocation > 0 ? GetThreshold(SelectedLocation - 1) : 0;
-        ConcreteData.CurrentTrophy = Math.Max(CurrentTrophy - LoseTrophy, floor);
+        ConcreteData.CurrentTrophy = Math.Max(CurrentTrophy.SaturatingAdd(-LoseTrophy), floor);
         Save();
     }
 

@@ -7,6 +7,7 @@ namespace Core.Data;
 public sealed class RewardItem(
     RewardType rewardType, bool isInRange = false, int count = 0, Range<int>? countRange = null)
 {
+    [EnabledIf(nameof(IsInRange), false, HideMode.Invisible)]
     private readonly int _count = count;
 
     public RewardItem(RewardType rewardType, int count)
@@ -31,5 +32,6 @@ public sealed class RewardItem(
     /// <summary>A ranged item draws anew on every read.</summary>
     public int Count => IsInRange && CountRange is { } range ? range.RandomValue : _count;
 
+    [EnabledIf(nameof(IsInRange), true, HideMode.Invisible)]
     public Range<int>? CountRange => countRange;
 }

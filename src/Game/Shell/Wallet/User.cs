@@ -22,7 +22,7 @@ public sealed class User(Storage storage) : StorageObject<UserStorageData>(stora
 
     public void Spend(CurrencyType type, int count)
     {
-        GetBalance(type).Value -= count;
+        ChangeBalance(type, -(long)count);
         CurrencyChanged?.Invoke(type, count);
     }
 
@@ -34,13 +34,13 @@ public sealed class User(Storage storage) : StorageObject<UserStorageData>(stora
 
         // A ranged reward draws anew on every read, and what is reported must be what was paid.
         var count = reward.Count;
-        GetBalance(type).Value += count;
+        ChangeBalance(type, count);
         CurrencyChanged?.Invoke(type, count);
     }
 
     public void Upgrade(UnitType unitType)
     {
-        ConcreteData.UnitUpgrades[unitType] = GetUpgradeLevel(unitType) + 1;
+        ConcreteData.UnitUpgrades[unitType] = GetUpgradeLevel(unitType).SaturatingAdd(1);
         Upgraded?.Invoke(unitType);
         Save();
     }
@@ -55,6 +55,12 @@ public sealed class User(Storage storage) : StorageObject<UserStorageData>(stora
 
     private ObservableProperty<int> GetBalance(CurrencyType type) =>
         type == CurrencyType.Money ? _money : throw CurrencyHelper.NotFound(type);
+
+    private void ChangeBalance(CurrencyType type, long change)
+    {
+        var balance = GetBalance(type);
+        balance.Value = balance.Value.SaturatingAdd(change);
+    }
 
     private void SaveMoney(int money)
     {

@@ -1,4 +1,5 @@
 using Core.Data;
+using Musterfield.Playtest.Bots;
 using Musterfield.Playtest.Headless;
 using Project.Fighting.Units.Types;
 
@@ -151,17 +152,24 @@ public sealed class SavedRecordTests
     [InlineData("""{ "MoneyCount": "plenty" }""")]
     [InlineData("""{ "MoneyCount": 5, "Gems": 1 }""")]
     [InlineData("""{ "UnitUpgrades": { "Dragon": 1 } }""")]
-    public void An_unreadable_record_is_set_aside_and_play_goes_on_with_its_defaults(string text)
+    [InlineData("""{ "MoneyCount": null }""")]
+    [InlineData("""{ "MoneyCount": 99999999999 }""")]
+    [InlineData("""{ "UnitUpgrades": { "Warrior": null } }""")]
+    [InlineData("""{ "UnitUpgrades": { "99999999999": 1 } }""")]
+    [InlineData("""{ "UnitUpgrades": { "\ud800": 1 } }""")]
+    [InlineData("""{ "\ud800": 1 }""")]
+    [InlineData(42)]
+    public void An_unreadable_record_is_set_aside_and_play_goes_on_with_its_defaults(object stored)
     {
         var store = Saves.Returning(trophies: 1);
-        store.Values[UserKey] = text;
+        store.Values[UserKey] = stored;
         using var game = GameDriver.Boot(store: store);
 
         game.Resolve<IUser>().Spend(CurrencyType.Money, 100);
         game.Step();
 
         Assert.Contains(UserKey, Assert.Single(game.Recorder.TakeErrors()));
-        Assert.Equal(new Dictionary<string, string> { [UserKey] = text }, store.Damaged);
+        Assert.Equal(new Dictionary<string, string> { [UserKey] = $"{stored}" }, store.Damaged);
         Assert.Contains("\"MoneyCount\": 900", (string)store.Values[UserKey]);
         Assert.Equal(1, game.Resolve<IProgressData>().CurrentTrophy);
     }
@@ -223,6 +231,29 @@ public sealed class SavedRecordTests
 
         Assert.False(progress.GetProgressData(0).IsCompleted);
         Assert.False(progress.IsStageRewardClaimed(0, 0));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_save_with_numbers_that_play_never_reaches_can_still_be_played(int number)
+    {
+        var store = Saves.Returning();
+        store.Values[UserKey] = $$"""
+            { "MoneyCount": {{number}}, "UnitUpgrades": { "Warrior": {{number}}, "{{number}}": 1 } }
+            """;
+        store.Values[ProgressKey] = $$"""
+            { "CurrentTrophy": {{number}}, "MaxTrophy": {{number}}, "SelectedLocation": {{number}},
+              "NewUnits": [{{number}}], "ProgressData": { "{{int.MaxValue - 1}}": { "IsCompleted": true } } }
+            """;
+        using var game = GameDriver.Boot(store: store);
+        var bot = new CarefulBot(game);
+
+        bot.StartBattle();
+        bot.PlayRound(game.Battle!);
+
+        Assert.Empty(store.Damaged);
     }
 
     [Fact]

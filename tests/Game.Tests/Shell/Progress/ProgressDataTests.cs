@@ -16,6 +16,7 @@ public sealed class ProgressDataTests
     [InlineData(0, 9, 11, 1)]
     [InlineData(1, 10, 13, 1)]
     [InlineData(9, 40, 48, 10)]
+    [InlineData(9, int.MaxValue - 1, int.MaxValue, 10)]
     public void A_victory_completes_the_location_and_moves_on_at_its_threshold(
         int location, int trophies, int trophiesAfter, int locationAfter)
     {
@@ -33,6 +34,7 @@ public sealed class ProgressDataTests
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(0, 5, 4)]
+    [InlineData(0, int.MinValue, 0)]
     [InlineData(1, 11, 10)]
     [InlineData(1, 15, 13)]
     [InlineData(9, 40, 33)]

@@ -46,6 +46,14 @@ public sealed class UserTests : IDisposable
     }
 
     [Fact]
+    public void A_full_wallet_stays_full_instead_of_turning_into_a_debt()
+    {
+        _user.ClaimReward(new RewardItem(RewardType.Money, int.MaxValue));
+
+        Assert.Equal(int.MaxValue, Money);
+    }
+
+    [Fact]
     public void The_wallet_holds_no_currency_but_money()
     {
         var error = Assert.Throws<ArgumentException>(() => _user.Spend(CurrencyType.Gem, 1));

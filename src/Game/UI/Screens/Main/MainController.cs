@@ -60,7 +60,7 @@ public sealed class MainController : Controller<MainModel, MainWindow>
     public bool CanStart(int index)
     {
         var previous = _model.GetProgressData(Math.Max(index - 1, 0));
-        return _model.LocationConfig.IsUnlocked && (index == 0 || previous.IsCompleted);
+        return _model.LocationConfig.IsUnlocked && (index <= 0 || previous.IsCompleted);
     }
 
     protected override void OnShowing()
