@@ -11,26 +11,28 @@ internal sealed class Container : IResolver, IDisposable
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly ILifetimeScope _scope;
+    private readonly List<Registration> _registrations;
     private readonly Dictionary<Type, MethodInfo[]> _constructMethods;
 
-    public Container(Container? parent, IReadOnlyList<Registration> registrations)
+    public Container(Container? parent, List<Registration> registrations)
     {
+        _registrations = registrations;
         _constructMethods = parent?._constructMethods ?? [];
         if (parent is null)
         {
             var builder = new ContainerBuilder();
-            Configure(builder, registrations);
+            Configure(builder);
             _scope = builder.Build();
         }
         else
         {
-            _scope = parent._scope.BeginLifetimeScope(builder => Configure(builder, registrations));
+            _scope = parent._scope.BeginLifetimeScope(Configure);
         }
     }
 
     public object Resolve(Type type) => _scope.Resolve(type);
 
-    public object Resolve(Registration registration) => _scope.ResolveKeyed<object>(registration);
+    public object Resolve(Registration registration) => _scope.ResolveKeyed<object>(KeyOf(registration));
 
     public void Inject(object target)
     {
@@ -43,11 +45,15 @@ internal sealed class Container : IResolver, IDisposable
 
     public void Dispose() => _scope.Dispose();
 
-    private static void Expose<TActivator>(
+    // Outer scopes remember every key that an inner one was asked for. With the registration itself as the key, they
+    // would keep each battle's whole scene alive.
+    private int KeyOf(Registration registration) => _registrations.IndexOf(registration);
+
+    private void Expose<TActivator>(
         IRegistrationBuilder<object, TActivator, SingleRegistrationStyle> entry, Registration registration)
     {
         // The scene scope runs the dispose hooks itself, in registration order.
-        entry.As(registration.Services).Keyed<object>(registration).ExternallyOwned();
+        entry.As(registration.Services).Keyed<object>(KeyOf(registration)).ExternallyOwned();
         if (registration.Lifetime == Lifetime.Single)
         {
             entry.SingleInstance();
@@ -58,10 +64,10 @@ internal sealed class Container : IResolver, IDisposable
         }
     }
 
-    private void Configure(ContainerBuilder builder, IReadOnlyList<Registration> registrations)
+    private void Configure(ContainerBuilder builder)
     {
         builder.RegisterInstance<IResolver>(this).ExternallyOwned();
-        foreach (var registration in registrations)
+        foreach (var registration in _registrations)
         {
             if (registration.Factory is { } factory)
             {

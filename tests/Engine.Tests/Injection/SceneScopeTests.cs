@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Musterfield.Engine.Tests.Injection;
 
 public sealed class SceneScopeTests : EngineTest
@@ -57,6 +59,19 @@ public sealed class SceneScopeTests : EngineTest
     }
 
     [Fact]
+    public void An_outer_scope_does_not_keep_an_inner_scopes_scene_alive()
+    {
+        var outer = new Scope(null, [], builder => builder.RegisterInstance(Trace));
+        Spawn(outer);
+
+        var scene = BuildAndDestroy(outer);
+        Step();
+        GC.Collect();
+
+        Assert.False(scene.IsAlive);
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_and_the_others_still_run()
     {
         Spawn(new Scope(null, [], builder =>
@@ -68,6 +83,15 @@ public sealed class SceneScopeTests : EngineTest
 
         AssertLogged("broken");
         AssertTrace("initialise");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference BuildAndDestroy(Scope outer)
+    {
+        var component = new Injected();
+        var scene = Spawn(component, new Scope(outer, [], builder => builder.RegisterComponent(component)));
+        scene.Destroy();
+        return new WeakReference(scene);
     }
 
     private sealed class Scope(SceneScope? parent, SceneObject[] injected, Action<ScopeBuilder> configure)
