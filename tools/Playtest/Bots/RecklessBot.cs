@@ -11,10 +11,18 @@ namespace Musterfield.Playtest.Bots;
 /// </summary>
 public sealed class RecklessBot(GameDriver game, int seed)
 {
+    // Left to chance, it now and then dithers in the menu for so long that it looks like a stall.
+    private const float PatienceSeconds = 30;
+
+    private static readonly string[] ButtonsThatLeadOn = ["Start", "Back", "Claim", "Battle"];
+
     private readonly Random _random = new(seed);
     private BattleTable? _battle;
     private double _buttonChance;
     private int _longestRest;
+    private float _lastPlayTime;
+
+    private float Now => game.Runtime.Clock.RealTime;
 
     /// <summary>Does one thing, and lets a few frames pass or none.</summary>
     public void Act()
@@ -26,6 +34,7 @@ public sealed class RecklessBot(GameDriver game, int seed)
 
         // In a battle the buttons are mostly left alone, or hardly any would be fought to its end.
         var isPlaying = game.Front is GameController && _battle is not null;
+        _lastPlayTime = isPlaying ? Now : _lastPlayTime;
         if (Chance(isPlaying ? ButtonChanceInBattle() : 0.7))
         {
             PressAButton();
@@ -57,7 +66,9 @@ public sealed class RecklessBot(GameDriver game, int seed)
         // Also those that are covered or on their way out: they must not answer.
         if (game.Runtime.Scenes.FindAll<Button>() is [_, ..] buttons)
         {
-            var reachable = buttons.FindAll(game.CanReach);
+            var isImpatient = Now - _lastPlayTime > PatienceSeconds;
+            var reachable = buttons.FindAll(button =>
+                game.CanReach(button) && (!isImpatient || ButtonsThatLeadOn.Contains(button.SceneObject.Name)));
             var button = Pick([.. reachable.Count > 0 && Chance(0.8) ? reachable : buttons]);
             var point = button.RectTransform.ScreenRect.Center;
             for (var clicks = Pick([1, 1, 2, 3]); clicks > 0; clicks--)
