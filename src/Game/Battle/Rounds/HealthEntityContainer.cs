@@ -21,6 +21,9 @@ public sealed class HealthEntityContainer : IInitializeHook, IDisposable
     public void Dispose()
     {
         _spawnUnitService?.Spawned -= ISpawnUnitService_Spawned;
+
+        // Parked units remember this container, and through the spawn service would keep the battle's HUD alive.
+        _spawnUnitService = null;
         Clear();
     }
 
