@@ -3,11 +3,10 @@ namespace Musterfield.Engine.Drawing;
 /// <summary>Turns the running renderers and canvases into the frame's draw list.</summary>
 public sealed class Graphics
 {
-    private readonly List<Renderer> _renderers = [];
     private readonly List<Canvas> _canvases = [];
     private readonly Dictionary<char, GlyphMetrics> _metrics = [];
     private readonly IRasteriser _rasteriser;
-    private int _rendererCount;
+    private int _numbersTaken;
 
     internal Graphics(IRasteriser rasteriser)
     {
@@ -30,12 +29,14 @@ public sealed class Graphics
     /// <summary>The camera that the world is seen through; without one only the canvases are drawn.</summary>
     internal SceneCamera? WorldCamera { get; set; }
 
+    internal DrawOrder Renderers { get; } = new();
+
     /// <summary>The running canvases, back to front.</summary>
     internal List<Canvas> Canvases
     {
         get
         {
-            SortStably(_canvases, static (a, b) => a.IsInFrontOf(b));
+            _canvases.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
             return _canvases;
         }
     }
@@ -44,11 +45,8 @@ public sealed class Graphics
         ? metrics
         : _metrics[character] = _rasteriser.Measure(character);
 
-    internal int NextRendererNumber() => _rendererCount++;
-
-    internal void Add(Renderer renderer) => _renderers.Add(renderer);
-
-    internal void Remove(Renderer renderer) => _renderers.Remove(renderer);
+    /// <summary>Numbers renderers and canvases as they are made, which settles a tie in depth.</summary>
+    internal int NextNumber() => _numbersTaken++;
 
     internal void Draw()
     {
@@ -60,7 +58,8 @@ public sealed class Graphics
 
         if (WorldCamera is { } camera)
         {
-            DrawWorld(camera.WorldToScreenMatrix * DrawList.FromScreen);
+            DrawList.Sheet = Sheet.World;
+            Renderers.Draw(DrawList, camera.WorldToScreenMatrix * DrawList.FromScreen);
         }
 
         DrawList.Sheet = Sheet.Interface;
@@ -70,32 +69,5 @@ public sealed class Graphics
         }
 
         DrawList.End();
-    }
-
-    // An insertion sort: the order hardly changes from one frame to the next, which makes it all but free.
-    private static void SortStably<T>(List<T> items, Func<T, T, bool> isInFront)
-    {
-        for (var i = 1; i < items.Count; i++)
-        {
-            for (var at = i; at > 0 && isInFront(items[at - 1], items[at]); at--)
-            {
-                (items[at - 1], items[at]) = (items[at], items[at - 1]);
-            }
-        }
-    }
-
-    private void DrawWorld(in Matrix3x2 worldToPicture)
-    {
-        foreach (var renderer in _renderers)
-        {
-            renderer.RefreshDepth();
-        }
-
-        SortStably(_renderers, static (a, b) => a.IsInFrontOf(b));
-        DrawList.Sheet = Sheet.World;
-        foreach (var renderer in _renderers)
-        {
-            renderer.Draw(DrawList, worldToPicture);
-        }
     }
 }

@@ -3,11 +3,9 @@ namespace Musterfield.Engine.Drawing;
 /// <summary>A component that draws into the world.</summary>
 public abstract class Renderer : Component
 {
-    private readonly int _number = Runtime.Current.Graphics.NextRendererNumber();
     private StepInterpolation? _interpolation;
     private Color _fillColor = Color.White;
     private float _fillPhase;
-    private double _depth;
 
     public SortingLayer Layer { get; set; }
 
@@ -15,6 +13,12 @@ public abstract class Renderer : Component
 
     /// <summary>The upright box around what is drawn, in world units.</summary>
     public virtual Rect Bounds => Rect.Around(Transform.Position.AsVector2(), Vector2.Zero);
+
+    internal int Number { get; } = Runtime.Current.Graphics.NextNumber();
+
+    /// <summary>Greater is further in front: by layer, then by sorting order, then by the feet.</summary>
+    internal double Depth =>
+        ((int)Layer * 1e7) + (SortingOrder * 1e3) - (Layer == SortingLayer.Standing ? Transform.Position.Y : 0);
 
     /// <summary>The tint of the silhouette that is drawn over the picture; transparent when there is none.</summary>
     private protected Color Fill => _fillColor with { A = _fillColor.A * _fillPhase };
@@ -45,20 +49,11 @@ public abstract class Renderer : Component
         _fillPhase = block.GetFloat(PropertyBlock.FillPhaseId);
     }
 
-    internal void RefreshDepth()
-    {
-        var feet = Layer == SortingLayer.Standing ? Transform.Position.Y : 0;
-        _depth = ((int)Layer * 1e7) + (SortingOrder * 1e3) - feet;
-    }
-
-    internal bool IsInFrontOf(Renderer other) =>
-        _depth > other._depth || (_depth == other._depth && _number > other._number);
-
     internal abstract void Draw(DrawList list, in Matrix3x2 worldToPicture);
 
     protected override void OnWake() => _interpolation = SceneObject.GetComponentInParents<StepInterpolation>();
 
-    protected override void OnEnable() => Runtime.Graphics.Add(this);
+    protected override void OnEnable() => Runtime.Graphics.Renderers.Add(this);
 
-    protected override void OnDisable() => Runtime.Graphics.Remove(this);
+    protected override void OnDisable() => Runtime.Graphics.Renderers.Remove(this);
 }

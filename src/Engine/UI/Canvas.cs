@@ -3,6 +3,8 @@ namespace Musterfield.Engine.UI;
 /// <summary>The top of a tree of rectangles. It covers the screen and draws the tree parents first.</summary>
 public sealed class Canvas(int sortingOrder = 0) : UIComponent
 {
+    private readonly int _number = Runtime.Current.Graphics.NextNumber();
+
     public CanvasRenderMode RenderMode { get; set; }
 
     /// <summary>The camera that a <see cref="CanvasRenderMode.Camera"/> canvas belongs to.</summary>
@@ -23,10 +25,11 @@ public sealed class Canvas(int sortingOrder = 0) : UIComponent
         }
     } = 1;
 
-    private (bool IsOverlay, bool IsStacked, int Order) Depth => (
+    internal (bool IsOverlay, bool IsStacked, int Order, int Number) Depth => (
         RenderMode == CanvasRenderMode.Overlay,
         Camera is not null && Camera != Runtime.Graphics.WorldCamera,
-        sortingOrder);
+        SortingOrder,
+        _number);
 
     /// <summary>Makes a new object that covers the screen, with a canvas on it.</summary>
     public static Canvas Create(string name, int sortingOrder)
@@ -35,8 +38,6 @@ public sealed class Canvas(int sortingOrder = 0) : UIComponent
         canvas.ScaleFactor = 1;
         return canvas;
     }
-
-    internal bool IsInFrontOf(Canvas other) => Depth.CompareTo(other.Depth) > 0;
 
     internal void Draw(DrawList list) => Draw(SceneObject, list, 1);
 
