@@ -34,12 +34,16 @@ internal sealed class CampaignVerb(int seed, int runs)
         report.Add(
             "Careful: victories to a new card or location",
             $"median {untilNews.Median()}, 99% within {untilNews.Percentile(0.99):0}, most {untilNews.Max()}");
+        report.Add("  on average, in the slowest run", $"{careful.Max(VictoriesPerNews):0.0}");
         report.Add("Careful: battles to an affordable upgrade", $"most {untilUpgrade.Max()}");
         report.Add(
             $"Careful: fewest of the {careful[0].CardCount} cards",
             $"{careful.Min(run => run.CardsAnnounced)} announced, {careful.Min(run => run.CardsPlayed.Count)} played");
         report.Add("Careful: fewest kinds upgraded", $"{careful.Min(run => run.KindsUpgraded)}");
     }
+
+    private static double VictoriesPerNews(CampaignRun run) =>
+        (double)run.Battles.Count(battle => battle.IsWon) / run.Battles.Count(battle => battle.BroughtNews);
 
     /// <summary>How many battles it took each time until the test held, and those left over at the end.</summary>
     private static IEnumerable<double> Gaps(IEnumerable<BattleRecord> battles, Func<BattleRecord, bool> test)
