@@ -1,6 +1,6 @@
 namespace Musterfield.Playtest;
 
-/// <summary>The name and value pairs after a verb. Anything wrong with them is a <see cref="FormatException"/>.</summary>
+/// <summary>The name and value pairs after a verb. A bad one is a <see cref="FormatException"/>.</summary>
 internal sealed class VerbOptions(IEnumerable<string> words)
 {
     private readonly List<string[]> _pairs = [.. words.Chunk(2)];

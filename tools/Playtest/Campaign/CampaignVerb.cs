@@ -15,7 +15,7 @@ internal sealed class CampaignVerb(int seed, int runs)
         report.Add("First battle, careless: won", "first_battle_win_rate", careless.Share(run => run.Battles[0].IsWon));
         report.Add("Careful: battles, median", "careful_battles_median", Median(careful, run => run.Battles.Count));
         report.Add("Careful: won, by location", "careful_win_rates", WinRates(careful));
-        report.Add("Careless: location, median", "careless_location_median", Median(careless, run => run.FinalLocation));
+        report.Add("Careless: got to, median", "careless_location_median", Median(careless, run => run.FinalLocation));
         report.Add("Careless: won, by location", $"{string.Join(' ', WinRates(careless))}");
         report.Add("A fight: seconds, median", "fight_seconds_median", fights.Median());
         report.Add("A fight: seconds, longest", "fight_seconds_max", fights.Percentile(1));

@@ -2,7 +2,7 @@ using Musterfield.Desktop.Painting;
 
 namespace Musterfield.Playtest.Headless;
 
-/// <summary>Paints nothing. Text still takes up room, so that layouts and draw lists are true to the window's.</summary>
+/// <summary>Paints nothing, but measures text truly, so that layouts and draw lists match the window's.</summary>
 public sealed class BlankRasteriser : IRasteriser
 {
     private static readonly Typeface Typeface = new();
