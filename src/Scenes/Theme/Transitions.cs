@@ -43,11 +43,7 @@ public static class Transitions
     /// <summary>A controller that scales the target when it is played.</summary>
     public static BaseTweenController Scaling(SceneObject target, float from, float to, float seconds, Curve ease)
     {
-        var holder = target.AddChild("Tween");
-        holder.Add(new TweenAnimation(new Tween(seconds, Pose) { Ease = ease, IsUnscaled = true }));
-        var controller = holder.Add(new SelfTweenController());
-        controller.Bake();
-        return controller;
+        return target.AddTween("Tween", new Tween(seconds, Pose) { Ease = ease, IsUnscaled = true });
 
         void Pose(float progress) => target.Transform.LocalScale = new(float.Lerp(from, to, progress));
     }
